@@ -1,0 +1,15 @@
+namespace Mossgrip.Engine;
+
+/// <summary>The callbacks of a component, each named as its method is after "On".</summary>
+internal enum Callback
+{
+    Create,
+    Enable,
+    FirstFrame,
+    Frame,
+    LateFrame,
+    Gui,
+    Focus,
+    Disable,
+    Destroy,
+}

@@ -1,0 +1,179 @@
+using System.Text.Json;
+using System.Xml;
+using Mossgrip.Engine.Audio;
+using Mossgrip.Engine.Drawing;
+using Mossgrip.Engine.Records;
+using SkiaSharp;
+
+namespace Mossgrip.Engine.Content;
+
+/// <summary>
+/// The content folder, loaded by name: a path below it with "/" and without the extension. Whatever is missing or
+/// unreadable raises a <see cref="ContentException"/> that names it.
+/// </summary>
+public sealed class AssetLibrary(string folder, bool loadsAhead)
+{
+    private const string Svg = ".svg";
+    private const string Png = ".png";
+
+    private readonly Dictionary<string, Sprite> sprites = [];
+    private readonly Dictionary<string, PictureAsset> layered = [];
+    private readonly Dictionary<string, SoundClip> sounds = [];
+    private bool isReleaseAsked;
+
+    public string Folder { get; } = Path.GetFullPath(folder);
+
+    /// <summary>How much of what is being loaded in the background is ready, from 0 to 1.</summary>
+    public float LoadingProgress =>
+        Pictures.Where(asset => asset.Loading is not null).Select(asset => asset.IsLoading ? 0f : 1f).DefaultIfEmpty(1).Average();
+
+    private IEnumerable<PictureAsset> Pictures => sprites.Values.Select(sprite => sprite.Asset!).Concat(layered.Values);
+
+    public bool HasPicture(string name) => File.Exists(PathOf(name + Svg)) || File.Exists(PathOf(name + Png));
+
+    /// <summary>The full path of a file below the content folder.</summary>
+    public string PathOf(string fileName)
+    {
+        var path = Path.GetFullPath(Path.Join(Folder, fileName));
+        return path.StartsWith(Path.TrimEndingDirectorySeparator(Folder) + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+            ? path
+            : throw new ContentException($"\"{fileName}\" lies outside the content folder.");
+    }
+
+    /// <summary>An SVG or PNG. Only its size is read here; its pixels follow in the background.</summary>
+    public Sprite Sprite(string name)
+    {
+        if (!sprites.TryGetValue(name, out var sprite))
+        {
+            var path = Existing(name, Svg, Png);
+            var asset = new PictureAsset(name, () => new PictureLayer(name, false, default, Rasterise(path), []));
+            sprites[name] = sprite = new Sprite(name, MeasurePicture(name, path), asset, 0);
+        }
+
+        LoadAhead(sprite.Asset!);
+        return sprite;
+    }
+
+    /// <summary>A layered picture. It is rasterised on the spot unless <see cref="PreloadLayers"/> had the time.</summary>
+    public LayeredPicture Layers(string name)
+    {
+        var asset = LayeredAsset(name);
+        asset.IsAwaited = false;
+        return new LayeredPicture(asset);
+    }
+
+    /// <summary>Starts on a layered picture that will be needed, and keeps it until then. A missing one is reported when it is used.</summary>
+    public void PreloadLayers(string name)
+    {
+        if (File.Exists(PathOf(name + Svg)))
+        {
+            var asset = LayeredAsset(name);
+            asset.IsAwaited = true;
+            LoadAhead(asset);
+        }
+    }
+
+    /// <summary>Starts on a sprite that will be needed, and keeps it until it has been in use.</summary>
+    public void PreloadSprite(string name) => Sprite(name).Asset!.IsAwaited = true;
+
+    public SoundClip Sound(string name) =>
+        sounds.TryGetValue(name, out var clip) ? clip : sounds[name] = new SoundClip(name, Existing(name, ".ogg"));
+
+    /// <summary>A text file, named with its extension.</summary>
+    public string Text(string fileName) => File.ReadAllText(Existing(fileName, ""));
+
+    /// <summary>A record kept as a JSON file.</summary>
+    public T Record<T>(string name)
+    {
+        try
+        {
+            return RecordJson.Read<T>(Text(name + ".json"));
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"The asset \"{name}\" cannot be read: {exception.Message}", exception);
+        }
+    }
+
+    /// <summary>At the end of this frame, frees the pixels of large pictures that no graphic holds.</summary>
+    public void ReleaseUnused() => isReleaseAsked = true;
+
+    internal void ReleaseIfAsked(Node root)
+    {
+        if (isReleaseAsked)
+        {
+            isReleaseAsked = false;
+            Release(root);
+        }
+    }
+
+    internal void ReleaseAll()
+    {
+        foreach (var asset in Pictures)
+        {
+            asset.Release();
+        }
+    }
+
+    private static SKImage Rasterise(string path) => path.EndsWith(Svg, StringComparison.Ordinal)
+        ? SvgRasteriser.Whole(path)
+        : SKImage.FromEncodedData(path)?.ToRasterImage(ensurePixelData: true) ?? throw new ContentException("it is not a PNG");
+
+    private static Vector2 MeasurePicture(string name, string path)
+    {
+        try
+        {
+            if (path.EndsWith(Png, StringComparison.Ordinal))
+            {
+                using var codec = SKCodec.Create(path) ?? throw new FormatException("it is not a PNG");
+                return new Vector2(codec.Info.Width, codec.Info.Height);
+            }
+
+            using var reader = XmlReader.Create(path);
+            reader.MoveToContent();
+            return new Vector2(Length("width"), Length("height"));
+
+            float Length(string side) => MathF.Round(float.Parse(reader.GetAttribute(side)?.Replace("px", "") ?? ""));
+        }
+        catch (Exception exception) when (exception is XmlException or FormatException)
+        {
+            throw new ContentException($"The picture \"{name}\" has no size in pixels: {exception.Message}", exception);
+        }
+    }
+
+    private void Release(Node root)
+    {
+        // Icons and particles come and go all the time, and cost less to keep than to draw again.
+        const float smallArea = 300 * 300;
+        var used = root.GetInSubtree<Graphic>(includeHidden: true).SelectMany(graphic => graphic.HeldSprites).Select(sprite => sprite.Asset).ToHashSet();
+        foreach (var asset in sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y > smallArea).Select(sprite => sprite.Asset!).Concat(layered.Values))
+        {
+            if (used.Contains(asset))
+            {
+                asset.IsAwaited = false;
+            }
+            else if (!asset.IsAwaited)
+            {
+                asset.Release();
+            }
+        }
+    }
+
+    private PictureAsset LayeredAsset(string name)
+    {
+        var path = Existing(name, Svg);
+        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new PictureAsset(name, () => SvgRasteriser.Layers(path));
+    }
+
+    private void LoadAhead(PictureAsset asset)
+    {
+        if (loadsAhead)
+        {
+            asset.LoadInBackground();
+        }
+    }
+
+    private string Existing(string name, params string[] extensions) =>
+        extensions.Select(extension => PathOf(name + extension)).FirstOrDefault(File.Exists)
+        ?? throw new ContentException($"The asset \"{name}\" is missing.");
+}

@@ -1,0 +1,4 @@
+namespace Mossgrip.Engine.Controls;
+
+/// <summary>Keeps the drawing of its node's children, and presses on them, inside its rectangle.</summary>
+public sealed class ClipMask : Component;

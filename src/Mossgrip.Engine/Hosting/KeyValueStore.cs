@@ -1,0 +1,107 @@
+using System.Text;
+using System.Text.Json;
+using Mossgrip.Engine.Records;
+
+namespace Mossgrip.Engine.Hosting;
+
+/// <summary>Texts and numbers by key, kept between runs as one JSON object that is written soon after every change.</summary>
+public sealed class KeyValueStore
+{
+    private const float WriteDelaySeconds = 0.2f;
+
+    private readonly IStoreFile? file;
+    private readonly Dictionary<string, object> values = [];
+    private float? secondsUnwritten;
+
+    public KeyValueStore(IStoreFile? file)
+    {
+        this.file = file;
+        if (file?.Read() is { } text && !TryParse(text))
+        {
+            values.Clear();
+            Log.Warning($"The store could not be read and was moved to {file.MoveAside()}.");
+        }
+    }
+
+    public bool Has(string key) => values.ContainsKey(key);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) is double number ? (int)number : fallback;
+
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double number ? (float)number : fallback;
+
+    public void Set(string key, string text) => Put(key, text);
+
+    public void Set(string key, double number) => Put(key, double.IsFinite(number) ? number : 0d);
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+        {
+            secondsUnwritten ??= 0;
+        }
+    }
+
+    /// <summary>Writes what has changed, and waits until it is safe.</summary>
+    public void Flush()
+    {
+        WriteIfDue(WriteDelaySeconds);
+        file?.Flush();
+    }
+
+    internal void WriteIfDue(float seconds)
+    {
+        secondsUnwritten += seconds;
+        if (secondsUnwritten >= WriteDelaySeconds)
+        {
+            secondsUnwritten = null;
+            file?.Write(ToJson());
+        }
+    }
+
+    private void Put(string key, object value)
+    {
+        if (!value.Equals(values.GetValueOrDefault(key)))
+        {
+            values[key] = value;
+            secondsUnwritten ??= 0;
+        }
+    }
+
+    private bool TryParse(string text)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(text);
+            foreach (var entry in document.RootElement.EnumerateObject())
+            {
+                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+            }
+
+            return true;
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException or FormatException)
+        {
+            return false;
+        }
+    }
+
+    private string ToJson()
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(bytes, RecordJson.WriterOptions(indented: true)))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in values)
+            {
+                writer.WritePropertyName(key);
+                RecordWriter.Write(writer, value);
+            }
+
+            writer.WriteEndObject();
+        }
+
+        return Encoding.UTF8.GetString(bytes.ToArray());
+    }
+}

@@ -1,0 +1,92 @@
+namespace Mossgrip.Engine.Interaction;
+
+/// <summary>The pointer and the keyboard as this frame sees them.</summary>
+public sealed class Input
+{
+    private readonly Queue<InputEvent> events = new();
+    private readonly List<Key> pressedKeys = [];
+    private readonly PointerRouter router;
+
+    internal Input(World world) => router = new PointerRouter(world);
+
+    public Vector2 PointerPosition { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    public bool WasPressed { get; private set; }
+
+    public bool WasReleased { get; private set; }
+
+    /// <summary>Who gets what is typed. Every press clears it first.</summary>
+    public IKeyboardHandler? Focus { get => field is Component { IsActiveAndEnabled: false } ? null : field; set; }
+
+    public bool WasKeyPressed(Key key) => pressedKeys.Contains(key);
+
+    /// <summary>Queues an event for the next frame.</summary>
+    public void Post(InputEvent inputEvent) => events.Enqueue(inputEvent);
+
+    /// <summary>The topmost UI node that would block a press at a screen point.</summary>
+    public Node? UiAt(Vector2 point) => router.UiAt(point);
+
+    internal void Advance()
+    {
+        (WasPressed, WasReleased) = (false, false);
+        pressedKeys.Clear();
+
+        // One change of the button a frame, so that what polls it sees even the shortest tap.
+        while (!WasPressed && !WasReleased && events.TryDequeue(out var next))
+        {
+            try
+            {
+                Apply(next);
+            }
+            catch (Exception exception)
+            {
+                Log.Exception(exception);
+            }
+        }
+    }
+
+    private void Apply(InputEvent next)
+    {
+        switch (next)
+        {
+            case InputEvent.PointerMoved moved:
+                MoveTo(moved.Position);
+                break;
+            case InputEvent.PointerButton { IsDown: true } button when !IsHeld:
+                MoveTo(button.Position);
+                (IsHeld, WasPressed, Focus) = (true, true, null);
+                router.Press(PointerPosition);
+                break;
+            case InputEvent.PointerButton { IsDown: false } button when IsHeld:
+                (IsHeld, WasReleased) = (false, true);
+                MoveTo(button.Position);
+                router.Release(PointerPosition);
+                break;
+            case InputEvent.WheelTurned wheel:
+                router.Wheel(PointerPosition, wheel.Notches);
+                break;
+            case InputEvent.KeyPressed key:
+                if (!key.IsRepeat)
+                {
+                    pressedKeys.Add(key.Key);
+                }
+
+                Focus?.OnKey(key.Key, key.Modifiers);
+                break;
+            case InputEvent.TextTyped typed:
+                Focus?.OnText(typed.Text);
+                break;
+        }
+    }
+
+    private void MoveTo(Vector2 position)
+    {
+        if (position != PointerPosition)
+        {
+            PointerPosition = position;
+            router.Move(position);
+        }
+    }
+}
