@@ -12,6 +12,9 @@ public static partial class SvgRasteriser
     /// <summary>The renderer's bounds leave out strokes, so a layer is drawn with room to spare and then trimmed.</summary>
     private const int StrokeRoom = 48;
 
+    /// <summary>Left to itself the renderer cuts a layer's picture to bounds that ignore the transforms above it.</summary>
+    private static readonly ShimSkiaSharp.SKRect Everywhere = new(-100_000, -100_000, 100_000, 100_000);
+
     private static readonly XName Label = XNamespace.Get("http://www.inkscape.org/namespaces/inkscape") + "label";
     private static readonly HashSet<string> Drawables = ["g", "use", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "image"];
 
@@ -140,7 +143,7 @@ public static partial class SvgRasteriser
 
     private static void Paint(SKSvg svg, SvgSceneNode node, SKBitmap bitmap, SKPointI origin)
     {
-        using var picture = svg.CreateRetainedSceneNodePicture(node);
+        using var picture = svg.CreateRetainedSceneNodePicture(node, Everywhere);
         if (picture is null)
         {
             return;

@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Mossgrip.Core.User;
+
+/// <summary>A UTC time that records store as text, to the whole second. A new one holds the present.</summary>
+public sealed class DateTimeData
+{
+    public string date = "";
+
+    private (string? Text, DateTime Time) parsed;
+
+    public DateTimeData() => SetNow();
+
+    public static DateTimeData Now => new();
+
+    /// <summary>The stored time; the present while the text is empty.</summary>
+    public DateTime DateTime
+    {
+        get
+        {
+            if (string.IsNullOrEmpty(date))
+            {
+                return Time.UtcNow;
+            }
+
+            // Offers ask at every frame.
+            if (parsed.Text != date)
+            {
+                parsed = (date, DateTime.Parse(date, CultureInfo.InvariantCulture));
+            }
+
+            return parsed.Time;
+        }
+
+        set => date = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    private TimeSpan Elapsed => Time.UtcNow - DateTime;
+
+    public void SetNow() => DateTime = Time.UtcNow;
+
+    public float TotalMinutes() => (float)Elapsed.TotalMinutes;
+
+    public float TotalHours() => (float)Elapsed.TotalHours;
+
+    public float TotalDays() => (float)Elapsed.TotalDays;
+}

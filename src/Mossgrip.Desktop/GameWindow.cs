@@ -1,0 +1,173 @@
+using System.Diagnostics;
+using Mossgrip.Engine.Content;
+using Mossgrip.Engine.Hosting;
+using SkiaSharp;
+
+namespace Mossgrip.Desktop;
+
+/// <summary>The resizable, letterboxed window that a world runs in.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const float DisplayShare = 0.9f;
+    private const int SmallestHeight = 480;
+    private const float UsualRefreshRate = 60;
+    private const int MinimisedFrameMilliseconds = 250;
+
+    /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
+    private const float LongestStepSeconds = 0.1f;
+
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private readonly SDL_Window* window;
+    private readonly IWindowSurface surface;
+    private bool isClosing;
+
+    /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(string title, int? height = null)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() == "offscreen")
+        {
+            throw new StartupException($"No window can be opened: there is no display. {SDL_GetError()}".TrimEnd());
+        }
+
+        SDL_Rect display;
+        SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &display);
+        var tall = height ?? Math.Max(SmallestHeight, (int)(display.h * DisplayShare));
+        GlSurface.Request();
+        window = SDL_CreateWindow(title, WidthFor(tall), tall, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var gl = window is null ? null : GlSurface.TryCreate(window);
+        if (gl is null)
+        {
+            SDL_DestroyWindow(window);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            window = SDL_CreateWindow(title, WidthFor(tall), tall, Flags);
+        }
+
+        if (window is null)
+        {
+            throw new StartupException($"No window can be opened: {SDL_GetError()}");
+        }
+
+        surface = gl ?? (IWindowSurface)new RasterSurface(window);
+        SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+    }
+
+    /// <summary>What draws: OpenGL, or the processor where that failed.</summary>
+    public string SurfaceName => surface.Name;
+
+    private bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
+
+    /// <summary>The user's application-data folder for a product.</summary>
+    public static string DefaultDataFolder(string productName) => DesktopPlatform.DefaultDataFolder(productName);
+
+    public IPlatform CreatePlatform(string dataFolder) => new DesktopPlatform(dataFolder, surface.MaxTextureSize);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(icon.Image.Width, icon.Image.Height, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        icon.Image.ReadPixels(bitmap.Info, bitmap.GetPixels());
+        var picture = SDL_CreateSurfaceFrom(bitmap.Width, bitmap.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, picture);
+        SDL_DestroySurface(picture);
+    }
+
+    /// <summary>Runs the world at the display's pace until the window is closed.</summary>
+    public void Run(World world)
+    {
+        using var speaker = new Speaker(world.Audio);
+        var last = Stopwatch.GetTimestamp();
+        while (!isClosing)
+        {
+            var start = Stopwatch.GetTimestamp();
+            ReadEvents(world);
+            Frame(world, Math.Min((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStepSeconds));
+            last = start;
+            Pace(start);
+        }
+    }
+
+    /// <summary>Ends <see cref="Run"/> after this frame.</summary>
+    public void Close() => isClosing = true;
+
+    /// <summary>Runs and shows one frame, without input or pacing.</summary>
+    public void Frame(World world, float seconds)
+    {
+        var canvas = BeginFrame();
+        world.Frame(seconds, canvas);
+        if (canvas is not null)
+        {
+            Present();
+        }
+    }
+
+    /// <summary>A canvas in screen pixels; none while the window cannot be seen.</summary>
+    public SKCanvas? BeginFrame()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        var canvas = IsHidden ? null : surface.Begin(width, height);
+        if (canvas is not null)
+        {
+            new Letterbox(width, height).Apply(canvas);
+        }
+
+        return canvas;
+    }
+
+    public void Present() => surface.Present();
+
+    public void Dispose()
+    {
+        surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * (float)Screen.Width / Screen.Height);
+
+    private void ReadEvents(World world)
+    {
+        var isTyping = world.Input.Focus is not null;
+        if (isTyping != SDL_TextInputActive(window))
+        {
+            _ = isTyping ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+        }
+
+        SDL_Event sdl;
+        while (SDL_PollEvent(&sdl))
+        {
+            int width, height;
+            SDL_GetWindowSize(window, &width, &height);
+            if (SdlInput.Translate(sdl, new Letterbox(width, height)) is { } input)
+            {
+                world.Input.Post(input);
+            }
+            else if (sdl.Type is SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST)
+            {
+                world.SetFocus(sdl.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+            }
+
+            isClosing |= sdl.Type == SDL_EventType.SDL_EVENT_QUIT;
+        }
+    }
+
+    /// <summary>Sleeps for what is left of the display's frame, which is nothing where presenting has already waited.</summary>
+    private void Pace(long frameStart)
+    {
+        if (IsHidden)
+        {
+            SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
+            return;
+        }
+
+        var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
+        var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
+        var left = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(frameStart);
+        if (left > TimeSpan.FromMilliseconds(1))
+        {
+            SDL_DelayNS((ulong)(left.TotalNanoseconds * 0.95));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+using SkiaSharp;
+
+namespace Mossgrip.Desktop;
+
+/// <summary>Where the game's screen lies in a window of any shape.</summary>
+public readonly record struct Letterbox(float Width, float Height)
+{
+    private static readonly SKColor Bars = new(0x4a, 0x35, 0x30);
+
+    private float Scale => Math.Min(Width / Screen.Width, Height / Screen.Height);
+
+    private Vector2 Corner => Vector2.Round((new Vector2(Width, Height) - Screen.Size * Scale) / 2);
+
+    /// <summary>From the window's coordinates, y downwards, to screen pixels, y upwards.</summary>
+    public Vector2 ToScreen(float x, float y) => new((x - Corner.X) / Scale, Screen.Height - (y - Corner.Y) / Scale);
+
+    /// <summary>Paints the bars and leaves the canvas clipped and scaled for screen pixels.</summary>
+    public void Apply(SKCanvas canvas)
+    {
+        canvas.RestoreToCount(1);
+        canvas.Save();
+        canvas.Clear(Bars);
+        canvas.Translate(Corner.X, Corner.Y);
+        canvas.Scale(Scale);
+        canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
+    }
+}
