@@ -20,7 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
-    private bool isClosing;
+    private volatile bool isClosing;
 
     /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
     /// <exception cref="StartupException">There is no display.</exception>

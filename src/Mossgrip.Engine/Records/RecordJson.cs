@@ -25,19 +25,25 @@ public static class RecordJson
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
     /// <inheritdoc cref="Read{T}"/>
-    public static object Read(string text, Type type)
+    public static object Read(string text, Type type) => Parse(text, type, json => RecordReader.Read(json, type));
+
+    /// <summary>Overwrites the fields of an existing record that the text names.</summary>
+    /// <inheritdoc cref="Read{T}"/>
+    public static void ReadInto(string text, object record) => Parse(text, record.GetType(), json => RecordReader.Fill(json, record));
+
+    internal static JsonWriterOptions WriterOptions(bool indented) =>
+        new() { Indented = indented, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
+
+    private static object Parse(string text, Type type, Func<JsonElement, object> read)
     {
         using var document = JsonDocument.Parse(text.TrimStart('\uFEFF'));
         try
         {
-            return RecordReader.Read(document.RootElement, type);
+            return read(document.RootElement);
         }
         catch (Exception exception) when (exception is InvalidOperationException or FormatException or OverflowException)
         {
             throw new JsonException($"The text is not a {type.Name}: {exception.Message}", exception);
         }
     }
-
-    internal static JsonWriterOptions WriterOptions(bool indented) =>
-        new() { Indented = indented, NewLine = "\n", Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 }

@@ -19,9 +19,30 @@ internal static class RecordReader
             TypeCode.String or TypeCode.Char => Convert.ChangeType(json.GetString(), type)!,
             TypeCode.Boolean => json.GetBoolean(),
             TypeCode.Single or TypeCode.Double => Convert.ChangeType(json.GetDouble(), type),
-            TypeCode.Object => RecordFields.ElementOf(type) is { } element ? ReadList(json, type, element) : ReadRecord(json, type),
+            TypeCode.Object when RecordFields.ElementOf(type) is { } element => ReadList(json, type, element),
+            TypeCode.Object => Fill(json, Activator.CreateInstance(type, nonPublic: true)!),
             _ => Convert.ChangeType(decimal.Truncate(json.GetDecimal()), type),
         };
+    }
+
+    public static object Fill(JsonElement json, object record)
+    {
+        var type = record.GetType();
+        if (json.ValueKind != JsonValueKind.Object)
+        {
+            throw new FormatException($"an object was expected for {type.Name}");
+        }
+
+        foreach (var (key, field) in RecordFields.Of(type))
+        {
+            if (json.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null)
+            {
+                field.SetValue(record, Read(value, field.FieldType));
+            }
+        }
+
+        (record as IRecordCallbacks)?.OnAfterDeserialize();
+        return record;
     }
 
     private static object ReadList(JsonElement json, Type type, Type element)
@@ -34,25 +55,5 @@ internal static class RecordReader
         }
 
         return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
-    }
-
-    private static object ReadRecord(JsonElement json, Type type)
-    {
-        if (json.ValueKind != JsonValueKind.Object)
-        {
-            throw new FormatException($"an object was expected for {type.Name}");
-        }
-
-        var record = Activator.CreateInstance(type, nonPublic: true)!;
-        foreach (var (key, field) in RecordFields.Of(type))
-        {
-            if (json.TryGetProperty(key, out var value) && value.ValueKind != JsonValueKind.Null)
-            {
-                field.SetValue(record, Read(value, field.FieldType));
-            }
-        }
-
-        (record as IRecordCallbacks)?.OnAfterDeserialize();
-        return record;
     }
 }

@@ -1,0 +1,19 @@
+using Mossgrip.Engine.Hosting;
+using Mossgrip.Engine.Scenes;
+using Mossgrip.Services.Configuration;
+
+namespace Mossgrip.Game.Scenes;
+
+/// <summary>The game as a host sees it: what it is called, and its scenes.</summary>
+public static class GameApp
+{
+    public const string DefaultScene = "Game";
+
+    public static AppInfo Info { get; } = new("Mossgrip", "com.tallowbrook.mossgrip", "1.0.0");
+
+    public static SceneCatalog Scenes(DeploymentSettings settings) => new(
+        [
+            GameScene.Create(settings),
+        ],
+        () => ProjectContext.Build(settings));
+}

@@ -1,0 +1,20 @@
+using Mossgrip.Engine.Scenes;
+using Mossgrip.Services.Configuration;
+
+namespace Mossgrip.Game.Scenes;
+
+/// <summary>The scene "Game": the levels, the map and all that surrounds them.</summary>
+public static class GameScene
+{
+    public const string Name = "Game";
+
+    public static Scene Create(DeploymentSettings settings) => new(Name, () => Build(settings))
+    {
+        CameraPosition = new Vector2(0, 1),
+        Background = Palette.Cream,
+    };
+
+    private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
+        new Node("Services").With(new AutoChildRegistrator()),
+        Sparkles.Controller());
+}

@@ -1,0 +1,40 @@
+using System.Runtime.InteropServices;
+using Mossgrip.Desktop;
+using Mossgrip.Engine;
+using Mossgrip.Engine.Content;
+using Mossgrip.Engine.Hosting;
+using Mossgrip.Game.Scenes;
+using Mossgrip.Services.Configuration;
+
+namespace Mossgrip;
+
+/// <summary>Puts the game, its settings, the store file and the window together.</summary>
+internal static class Launcher
+{
+    public static void Play(string scene, string dataFolder, string? settingsFile)
+    {
+        var shipped = Path.Combine(AppContext.BaseDirectory, DeploymentSettings.FileName);
+        var scenes = GameApp.Scenes(DeploymentSettings.Load(settingsFile is null ? [shipped] : [shipped, settingsFile]));
+        if (scenes.Find(scene) is null)
+        {
+            throw new StartupException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", scenes.Scenes.Select(known => known.Name))}.");
+        }
+
+        var store = new StoreFile(dataFolder);
+        using var window = new GameWindow(GameApp.Info.ProductName);
+        using var world = new World(new WorldSetup(GameApp.Info, window.CreatePlatform(Path.GetFullPath(dataFolder)), scenes) { StoreFile = store });
+        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
+        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
+        Log.Info($"{GameApp.Info.ProductName} {GameApp.Info.Version}, drawing with {window.SurfaceName}");
+        var icon = Assets.Sprite("Ui/app-icon");
+        world.Scenes.Load(scene);
+        window.SetIcon(icon);
+        window.Run(world);
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = true;
+        window.Close();
+    });
+}
