@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using Mossgrip.Engine.Audio;
 using Mossgrip.Engine.Content;
 using Mossgrip.Engine.Controls;
+using Mossgrip.Engine.DebugGui;
 using Mossgrip.Engine.Drawing;
 using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Injection;
@@ -36,6 +37,7 @@ public sealed class World : IDisposable
         Root = Node.NewRoot(this);
         Scenes = new SceneManager(this, setup.Scenes);
         Input = new Input(this);
+        Gui = new GuiLayer(this);
         Renderer = new Renderer(this);
         Store = new KeyValueStore(setup.StoreFile);
     }
@@ -55,6 +57,7 @@ public sealed class World : IDisposable
     public KeyValueStore Store { get; }
     public SceneManager Scenes { get; }
     public Input Input { get; }
+    public GuiLayer Gui { get; }
     public Renderer Renderer { get; }
     public Camera Camera { get; } = new();
     public Mixer Audio { get; } = new();
@@ -94,6 +97,7 @@ public sealed class World : IDisposable
         Tweens.Advance(Clock);
         RunFirstFrames();
         Run(Callback.LateFrame);
+        Gui.RunPass();
         Layout.ArrangeAll(this);
         if (canvas is not null)
         {

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Mossgrip.Engine.Drawing;
 
-/// <summary>Draws a world: its world graphics by order and depth, then its UI canvases by order.</summary>
+/// <summary>Draws a world: its world graphics by order and depth, then its UI canvases by order, then the debug GUI.</summary>
 public sealed class Renderer
 {
     private readonly World world;
@@ -57,6 +57,11 @@ public sealed class Renderer
         else
         {
             DrawScene(root);
+        }
+
+        if (root == world.Root && Enter(root, screenToDevice))
+        {
+            world.Gui.Draw(painter);
         }
 
         canvas.RestoreToCount(saved);

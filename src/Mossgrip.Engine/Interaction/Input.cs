@@ -1,3 +1,5 @@
+using Mossgrip.Engine.DebugGui;
+
 namespace Mossgrip.Engine.Interaction;
 
 /// <summary>The pointer and the keyboard as this frame sees them.</summary>
@@ -6,8 +8,9 @@ public sealed class Input
     private readonly Queue<InputEvent> events = new();
     private readonly List<Key> pressedKeys = [];
     private readonly PointerRouter router;
+    private readonly GuiPointer gui;
 
-    internal Input(World world) => router = new PointerRouter(world);
+    internal Input(World world) => (router, gui) = (new PointerRouter(world), new GuiPointer(world));
 
     public Vector2 PointerPosition { get; private set; }
 
@@ -54,10 +57,18 @@ public sealed class Input
             case InputEvent.PointerMoved moved:
                 MoveTo(moved.Position);
                 break;
-            case InputEvent.PointerButton { IsDown: true } button when !IsHeld:
+            case InputEvent.PointerButton { IsDown: true } button when !IsHeld && !gui.IsHeld:
                 MoveTo(button.Position);
-                (IsHeld, WasPressed, Focus) = (true, true, null);
-                router.Press(PointerPosition);
+                if (!gui.Press(PointerPosition))
+                {
+                    (IsHeld, WasPressed, Focus) = (true, true, null);
+                    router.Press(PointerPosition);
+                }
+
+                break;
+            case InputEvent.PointerButton { IsDown: false } button when gui.IsHeld:
+                MoveTo(button.Position);
+                gui.Release(PointerPosition);
                 break;
             case InputEvent.PointerButton { IsDown: false } button when IsHeld:
                 (IsHeld, WasReleased) = (false, true);
@@ -65,7 +76,11 @@ public sealed class Input
                 router.Release(PointerPosition);
                 break;
             case InputEvent.WheelTurned wheel:
-                router.Wheel(PointerPosition, wheel.Notches);
+                if (!gui.Wheel(PointerPosition, wheel.Notches))
+                {
+                    router.Wheel(PointerPosition, wheel.Notches);
+                }
+
                 break;
             case InputEvent.KeyPressed key:
                 if (!key.IsRepeat)
@@ -86,6 +101,7 @@ public sealed class Input
         if (position != PointerPosition)
         {
             PointerPosition = position;
+            gui.Move(position);
             router.Move(position);
         }
     }
