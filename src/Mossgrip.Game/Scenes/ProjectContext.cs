@@ -13,6 +13,7 @@ public static class ProjectContext
         [PopUpLayer.GamePlay, PopUpLayer.GamePlayOver, PopUpLayer.Default, PopUpLayer.Info, PopUpLayer.Alert, PopUpLayer.Alter];
 
     public static Node Build(DeploymentSettings settings) => new Node("ProjectContext").With(new DI()).With(
+        DiagnosticServices.ForTheRun(settings),
         new Node("User").With(new UserManager { savePeriod = AutosaveSeconds }),
         new Node("Texts").With(new LocalizeManager()),
         Sounds.Manager(),

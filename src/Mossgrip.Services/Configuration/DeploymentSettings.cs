@@ -17,6 +17,11 @@ public sealed class DeploymentSettings
     public string gameServerSecret = "";
     public string termsUrl = "";
     public string privacyUrl = "";
+    public string chatUrl = "";
+    public string chatToken = "";
+    public string chatAttachmentToken = "";
+    public string chatIconUrl = "";
+    public List<TesterDevice> testerDevices = [];
 
     /// <summary>Reads the files in order; each overrides the keys that it names.</summary>
     /// <exception cref="InvalidDataException">One cannot be read; the message says which and why.</exception>

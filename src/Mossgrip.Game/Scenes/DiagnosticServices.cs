@@ -1,0 +1,26 @@
+using Mossgrip.Services.Analytics.Local;
+using Mossgrip.Services.Configuration;
+using Mossgrip.Services.Diagnostics;
+
+namespace Mossgrip.Game.Scenes;
+
+/// <summary>Analytics, the collected log and the testers' tools, as the scenes carry them.</summary>
+public static class DiagnosticServices
+{
+    /// <summary>Stands first in the project context, so that it hears what the other services log when they are created.</summary>
+    public static Node ForTheRun(DeploymentSettings settings)
+    {
+        TesterDeciveIdsGUI.SetKnownTesters(settings.testerDevices);
+        return new Node("Diagnostics").With(
+            LocalServices(new EventJournal()),
+            new Node("Log").With(new LogReporterForCollectLogFileAndLogForFirebase()));
+    }
+
+    private static Node LocalServices(EventJournal journal) => new Node("LocalServices").With(
+        journal,
+        new LocalAnalyticsEvents(journal),
+        new LocalAppEvents(journal),
+        new LocalAppMetrics(journal),
+        new LocalCrashReports(journal),
+        new LocalServicePlatform());
+}
