@@ -1,5 +1,6 @@
 using Mossgrip.Core.Localization;
 using Mossgrip.Core.User;
+using Mossgrip.Game.Startup;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Game.Scenes;
@@ -16,6 +17,7 @@ public static class ProjectContext
         DiagnosticServices.ForTheRun(settings),
         new Node("User").With(new UserManager { savePeriod = AutosaveSeconds }),
         new Node("Texts").With(new LocalizeManager()),
+        ConfigurationServices.Build(settings),
         Sounds.Manager(),
         Popups());
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Mossgrip.Engine.Records;
+using Mossgrip.Engine.Web;
 
 namespace Mossgrip.Services.Configuration;
 
@@ -15,6 +16,7 @@ public sealed class DeploymentSettings
     public string reviewUrl = "";
     public string gameServerUrl = "";
     public string gameServerSecret = "";
+    public string storeUrl = "";
     public string termsUrl = "";
     public string privacyUrl = "";
     public string chatUrl = "";
@@ -33,6 +35,7 @@ public sealed class DeploymentSettings
             try
             {
                 RecordJson.ReadInto(File.ReadAllText(file), settings);
+                settings.CheckAddresses();
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or JsonException)
             {
@@ -41,5 +44,17 @@ public sealed class DeploymentSettings
         }
 
         return settings;
+    }
+
+    private void CheckAddresses()
+    {
+        foreach (var field in GetType().GetFields())
+        {
+            var isAddress = field.Name == nameof(configServer) || field.Name.EndsWith("Url", StringComparison.Ordinal);
+            if (isAddress && field.GetValue(this) is string { Length: > 0 } address && !Http.Accepts(address))
+            {
+                throw new JsonException($"{field.Name} must be an https address, or an http one on this machine.");
+            }
+        }
     }
 }

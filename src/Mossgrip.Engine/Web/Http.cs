@@ -1,0 +1,72 @@
+using System.Text;
+
+namespace Mossgrip.Engine.Web;
+
+/// <summary>
+/// The web client. Requests run off the main thread, never throw, and finish on a later frame: yield the call's
+/// <see cref="HttpCall.Finished"/> in a routine, or give a callback. Addresses are https, or http on this machine.
+/// </summary>
+public static class Http
+{
+    public const int MaxAnswerBytes = 1024 * 1024;
+
+    /// <summary>For a whole request, from connecting to the last byte, on the world's wall clock.</summary>
+    public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
+
+    private static readonly Lazy<HttpClient> Outside = new(() => NewClient(usesProxy: true));
+    private static readonly Lazy<HttpClient> Loopback = new(() => NewClient(usesProxy: false));
+
+    public static bool Accepts(string url) => Uri.TryCreate(url, UriKind.Absolute, out var address)
+        && (address.Scheme == Uri.UriSchemeHttps || (address.Scheme == Uri.UriSchemeHttp && address.IsLoopback));
+
+    public static HttpCall Get(string url, Action<HttpCall>? done = null) => Start(HttpMethod.Get, url, () => null, done);
+
+    public static HttpCall Post(string url, HttpForm form, Action<HttpCall>? done = null) => Start(HttpMethod.Post, url, form.ToContent, done);
+
+    public static HttpCall PostJson(string url, string json, Action<HttpCall>? done = null) => Start(
+        HttpMethod.Post, url, () => new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, done);
+
+    private static HttpCall Start(HttpMethod method, string url, Func<HttpContent?> body, Action<HttpCall>? done)
+    {
+        var (world, call) = (World.Current, new HttpCall());
+        var deadline = new CancellationTokenSource(Timeout, world.Clock.Wall);
+        world.Await(Task.Run(() => Send(method, url, body, deadline.Token)), sent =>
+        {
+            deadline.Dispose();
+            call.Finish(sent.IsCompletedSuccessfully ? sent.Result : Failure(sent));
+            done?.Invoke(call);
+        });
+        return call;
+    }
+
+    private static async Task<HttpCall.Result> Send(HttpMethod method, string url, Func<HttpContent?> body, CancellationToken deadline)
+    {
+        if (!Accepts(url))
+        {
+            return new(HttpOutcome.ConnectionError, "The address must be https, or http on this machine");
+        }
+
+        var address = new Uri(url);
+        using var request = new HttpRequestMessage(method, address) { Content = body() };
+        using var answer = await (address.IsLoopback ? Loopback : Outside).Value.SendAsync(request, deadline);
+        var text = Encoding.UTF8.GetString(await answer.Content.ReadAsByteArrayAsync(deadline));
+        var status = (int)answer.StatusCode;
+        return answer.IsSuccessStatusCode
+            ? new(HttpOutcome.Success, "", text, status)
+            : new(HttpOutcome.ProtocolError, $"HTTP/{answer.Version} {status} {answer.ReasonPhrase}", text, status);
+    }
+
+    private static HttpCall.Result Failure(Task sent) => sent.Exception?.InnerException switch
+    {
+        null => new(HttpOutcome.ConnectionError, "Request timeout", IsTimedOut: true),
+        HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } =>
+            new(HttpOutcome.DataProcessingError, "The answer is too large"),
+        var error => new(HttpOutcome.ConnectionError, error.GetBaseException().Message),
+    };
+
+    private static HttpClient NewClient(bool usesProxy) => new(new SocketsHttpHandler { UseProxy = usesProxy, UseCookies = false })
+    {
+        MaxResponseContentBufferSize = MaxAnswerBytes,
+        Timeout = System.Threading.Timeout.InfiniteTimeSpan,
+    };
+}

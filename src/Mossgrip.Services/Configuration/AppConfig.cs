@@ -1,0 +1,4 @@
+namespace Mossgrip.Services.Configuration;
+
+/// <summary>The configuration that all versions in one store share. It holds no setting yet.</summary>
+public sealed class AppConfig : ConfigDocument;

@@ -1,0 +1,157 @@
+using System.Text.Json;
+using Mossgrip.Core.Tables;
+using Mossgrip.Engine.Records;
+
+namespace Mossgrip.Services.Configuration;
+
+// The download chain and its cache.
+public sealed partial class RemoteConfigManager
+{
+    /// <summary>The last complete set of files.</summary>
+    public const string CacheFolder = "CurrentConfigs";
+
+    /// <summary>The files of the download under way.</summary>
+    public const string DownloadFolder = "TempLoadingConfigs";
+
+    private static readonly string[] PassKeys = [nameof(appConfig), nameof(versionConfig), nameof(abOfferConfig)];
+
+    /// <summary>The records as they were before the current pass.</summary>
+    public GenericDictionary<string, object> initialContetnt = new();
+
+    public bool abGroupErrorWasHappened;
+
+    private bool isDownloadWhole;
+
+    /// <summary>Loads every file, from the cache while the server's hashes are unchanged, and reports whether all were read.</summary>
+    public void LoadAllConfigs(Action<bool> finalCallback)
+    {
+        if (BuildInfo.HasServer)
+        {
+            StartRoutine(Chain(finalCallback));
+            return;
+        }
+
+        Log.Info("No configServer is set: the built-in configuration holds.");
+        finalCallback(false);
+    }
+
+    /// <summary>The name comes from the server and becomes part of a path, so it must be fit for a file's name on any system.</summary>
+    private static bool StaysInFolder(string group) =>
+        !group.Contains("..") && !group.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
+
+    private static void Report(string error)
+    {
+        Log.Error(error);
+    }
+
+    private IEnumerable<Wait> Chain(Action<bool> finalCallback)
+    {
+        FileSystemWraper.DeleteDirectory(DownloadFolder);
+        isDownloadWhole = true;
+        var fromCache = false;
+        yield return Wait.For(LoadFile(nameof(hashes), fromLocalStorage: false, file =>
+            fromCache = file.IsTaken && file.Text == FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)])));
+
+        yield return Wait.For(LoadFile(nameof(abGroups), fromCache, file => abGroupErrorWasHappened = !ChooseGroup(file)));
+        var anyError = abGroupErrorWasHappened;
+        if (!anyError)
+        {
+            initialContetnt = [.. localPaths.Keys.Select(key => KeyValuePair.Create(key, RecordOf(key)))];
+            foreach (var key in PassKeys)
+            {
+                yield return Wait.For(LoadFile(key, fromCache, file => anyError |= !file.IsTaken));
+            }
+
+            if (anyError)
+            {
+                initialContetnt.Values.ToList().ForEach(SetRecord);
+            }
+        }
+
+        SettleCache(anyError, fromCache);
+        finalCallback(!anyError);
+    }
+
+    private IEnumerable<Wait> LoadFile(string key, bool fromLocalStorage, Action<LoadedFile> callback)
+    {
+        LoadedFile? file = null;
+        if (fromLocalStorage)
+        {
+            var text = FileSystemWraper.Load(CacheFolder, localPaths[key]);
+            file = new LoadedFile(text.Length > 0, text);
+        }
+        else
+        {
+            NetworkManager.Get(serverPaths[key], (ok, text) => file = new LoadedFile(ok, text));
+            yield return Wait.Until(() => file is not null);
+        }
+
+        if (file is { HasArrived: true, Text.Length: > 0 })
+        {
+            file = Take(key, file);
+        }
+
+        if (file!.IsTaken && !fromLocalStorage)
+        {
+            isDownloadWhole &= FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
+        }
+
+        callback(file);
+    }
+
+    private LoadedFile Take(string key, LoadedFile file)
+    {
+        try
+        {
+            SetRecord(key == nameof(hashes) ? file.Text : RecordJson.Read(file.Text, RecordOf(key).GetType()));
+            return file with { IsTaken = true };
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The configuration file {localPaths[key]} does not read: {exception.Message}");
+            return file with { Mistake = exception };
+        }
+    }
+
+    private bool ChooseGroup(LoadedFile file)
+    {
+        var path = localPaths[nameof(abGroups)];
+        if (!file.HasArrived)
+        {
+            Report($"*LOAD* file ab_groups with error, path = *{path}*");
+            return false;
+        }
+
+        var group = abGroups.GetABGroupName(GetClientSeed());
+        if (!file.IsTaken || !StaysInFolder(group))
+        {
+            var mistake = file.Mistake ?? new JsonException(file.IsTaken ? "The group's name cannot be part of a path." : "The file is empty.");
+            Report($"*PARSE* file ab_groups with error, path = *{path}* msg = {mistake.Message}");
+            Log.Exception(mistake);
+            return false;
+        }
+
+        Log.Info($"Detected AbTestingGroup = {group}");
+        BuildInfo.SetAndApplyABGroupVariable(serverPaths, Uri.EscapeDataString(group));
+        BuildInfo.SetAndApplyABGroupVariable(localPaths, group);
+        return true;
+    }
+
+    private void SettleCache(bool anyError, bool fromCache)
+    {
+        if (anyError && fromCache)
+        {
+            // Left alone, it would fail every start until the server's hashes change.
+            Log.Error($"CurrentConfigs anyError = {anyError} fromLocalStorage = {fromCache}");
+            FileSystemWraper.DeleteDirectory(CacheFolder);
+        }
+        else if (!anyError && !fromCache && isDownloadWhole)
+        {
+            FileSystemWraper.DeleteDirectory(CacheFolder);
+            FileSystemWraper.RenameDirectory(DownloadFolder, CacheFolder);
+        }
+    }
+
+    /// <param name="IsTaken">Its text now fills its record.</param>
+    private sealed record LoadedFile(bool HasArrived, string Text, bool IsTaken = false, JsonException? Mistake = null);
+}
