@@ -1,5 +1,8 @@
 using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.MiniGames.Discs;
+using Mossgrip.Game.MiniGames.HOGames;
+using Mossgrip.Game.MiniGames.Pipe;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Game.Scenes;
@@ -14,6 +17,9 @@ public static class GameApp
     public static SceneCatalog Scenes(DeploymentSettings settings) => new(
         [
             GameScene.Create(settings),
+            PipesScene.Create(),
+            DiscsScene.Create(),
+            ItemListScene.Create(),
         ],
         () => ProjectContext.Build(settings));
 }

@@ -1,0 +1,37 @@
+using Mossgrip.Engine.Scenes;
+
+namespace Mossgrip.Game.MiniGames.Discs;
+
+/// <summary>The scene "Discs": a round picture under four rings cut from it, each of which goes once it is turned upright.</summary>
+public static class DiscsScene
+{
+    public const string Name = "Discs";
+
+    private const int Rings = 4;
+
+    /// <summary>Where the parlour's frame hangs.</summary>
+    private static readonly Vector2 Frame = new(0, 110);
+
+    public static Scene Create() => new(Name, Build) { Background = Palette.Cream };
+
+    private static Node Build()
+    {
+        // Outermost first: the smaller discs lie on top and take the presses on them.
+        var rings = Enumerable.Range(1, Rings).Select(Ring).ToList();
+        var sign = PuzzleUi.Sign(out var title, out var hint);
+        title.Node.Saying("discs.title");
+        hint.Node.Saying("discs.hint");
+
+        return Ui.Canvas("Scene").With(new RotPuzzleController { elements = rings.ConvertAll(ring => ring.Require<RotPuzzleElement>()) }).With(
+            Ui.Picture("Discs/parlour"),
+            Ui.Picture("Discs/picture").At(Frame.X, Frame.Y).With(rings),
+            sign,
+            Ui.IconButton("Ui/restart", () => World.Current.Scenes.LoadAsync(Name)).At(Anchor.Bottom, 0, 468));
+    }
+
+    private static Node Ring(int number)
+    {
+        var sprite = Assets.Sprite($"Discs/ring-{number}");
+        return new Node($"Ring {number}").Sized(sprite.Size.X, sprite.Size.Y).With(new DiscImage { Sprite = sprite }, new RotPuzzleElement());
+    }
+}
