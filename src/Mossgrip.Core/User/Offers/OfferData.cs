@@ -28,6 +28,20 @@ public sealed class OfferData
 
     public double GamePeriodMinutes => (GameTimeManager.gameTime - currentTime) / 60;
 
+    /// <summary>The automatic shows of the present UTC date.</summary>
+    public int ShowedToday => lastShowed?.DateTime.Date == Time.UtcNow.Date ? dayShowed : 0;
+
+    /// <summary>Counts an automatic show.</summary>
+    public void OnShow()
+    {
+        sessionShowed++;
+        dayShowed = ShowedToday + 1;
+        if (dayShowed == 1 || string.IsNullOrEmpty(lastShowed?.date))
+        {
+            lastShowed = DateTimeData.Now;
+        }
+    }
+
     public void SetNow()
     {
         currentTime = GameTimeManager.gameTime;
