@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Offers;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Game.Scenes;
@@ -15,6 +16,7 @@ public static class GameScene
     };
 
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
-        new Node("Services").With(new AutoChildRegistrator()),
+        new Node("Services").With(new AutoChildRegistrator()).With(
+            OfferCatalogue.Manager(settings)),
         Sparkles.Controller());
 }
