@@ -78,7 +78,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var speaker = new Speaker(world.Audio);
         var last = Stopwatch.GetTimestamp();
-        while (!isClosing)
+        while (!isClosing && !world.IsQuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
             ReadEvents(world);

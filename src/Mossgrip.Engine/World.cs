@@ -68,6 +68,9 @@ public sealed class World : IDisposable
 
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>The program wants to end; its host stops after this frame.</summary>
+    public bool IsQuitRequested { get; private set; }
+
     /// <summary>Whether some job of <see cref="Await"/> has yet to finish.</summary>
     public bool HasBackgroundWork => Volatile.Read(ref backgroundJobs) > 0;
 
@@ -109,6 +112,8 @@ public sealed class World : IDisposable
         Assets.ReleaseIfAsked(Root);
         Store.WriteIfDue(seconds);
     }
+
+    public void RequestQuit() => IsQuitRequested = true;
 
     public void SetFocus(bool hasFocus)
     {

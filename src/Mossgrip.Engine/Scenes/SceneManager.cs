@@ -14,6 +14,12 @@ public sealed class SceneManager
         Root = new Node("").Under(world.Root);
     }
 
+    /// <summary>Raised with the name of each scene that is loaded, once it has been built.</summary>
+    public event Action<string>? ActiveChanged;
+
+    /// <summary>Every scene that can be loaded, in the catalog's order.</summary>
+    public IReadOnlyList<Scene> All => catalog.Scenes;
+
     /// <summary>The node that the loaded scene hangs from.</summary>
     public Node Root { get; private set; }
 
@@ -70,5 +76,6 @@ public sealed class SceneManager
 
         scene.Build.Instantiate(Root);
         world.Assets.ReleaseUnused();
+        ActiveChanged?.Invoke(scene.Name);
     }
 }

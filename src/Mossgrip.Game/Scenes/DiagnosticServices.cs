@@ -1,3 +1,5 @@
+using Mossgrip.Services.Analytics;
+using Mossgrip.Services.Analytics.CasualAnalitics;
 using Mossgrip.Services.Analytics.Local;
 using Mossgrip.Services.Configuration;
 using Mossgrip.Services.Diagnostics;
@@ -13,8 +15,12 @@ public static class DiagnosticServices
         TesterDeciveIdsGUI.SetKnownTesters(settings.testerDevices);
         return new Node("Diagnostics").With(
             LocalServices(new EventJournal()),
-            new Node("Log").With(new LogReporterForCollectLogFileAndLogForFirebase()));
+            new Node("Log").With(new LogReporterForCollectLogFileAndLogForFirebase(), new FirebaseManager()),
+            new Node("Analytics").With(new FireBaseAnalitics()),
+            new Node("Testers").With(new TestUserDetector(), new SlackController(settings)));
     }
+
+    public static Node ForTheGameScene() => new Node("Statistics").With(new AppMetricaAnalitics(), new CasualAnaliticsManager());
 
     private static Node LocalServices(EventJournal journal) => new Node("LocalServices").With(
         journal,

@@ -16,7 +16,7 @@ public static class GameScene
     };
 
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
-        new Node("Services").With(new AutoChildRegistrator()).With(
+        new Node("Services").With(new AutoChildRegistrator()).With(DiagnosticServices.ForTheGameScene()).With(
             OfferCatalogue.Manager(settings)),
         Sparkles.Controller());
 }

@@ -10,6 +10,7 @@ public sealed class LogReporterForCollectLogFileAndLogForFirebase : Component
 {
     public const string LogFileName = "log.txt";
 
+    private const string ChatTag = "[SLACK]";
     private const string BreadcrumbTag = "[BREADCRUMBS]";
 
     private static readonly WorldLocal<List<string>> Collected = new(() => []);
@@ -76,6 +77,11 @@ public sealed class LogReporterForCollectLogFileAndLogForFirebase : Component
         }
 
         (previuosDump, dump) = (dump, entry);
+        if (line.Message.Contains(ChatTag))
+        {
+            SlackController.SendError(line.Message);
+        }
+
         logs.Add(entry);
         SendToAnalytics(line);
     }
