@@ -1,4 +1,6 @@
 using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.MiniGames.FindDiff;
+using Mossgrip.Game.MiniGames.HelpCat;
 
 namespace Mossgrip.Game.Scenes;
 
@@ -8,5 +10,7 @@ public static class PopupTable
     public static PopUpTypeGameObjectMap Create() => new()
     {
         [PopUpType.GetReward] = LevelPopups.Reward,
+        [PopUpType.FindDiffMiniGame] = FindDiffTemplates.Popup,
+        [PopUpType.HelpCatMiniGame] = HCTemplates.Popup,
     };
 }
