@@ -74,7 +74,7 @@ public sealed class PopUpManager : Component, IListener<ShowPopUpMsg>, IListener
         AnyOpen(request, static (open, asked) => open.popUpType == asked.popUpType && open.popUpLayer == asked.popUpLayer);
 
     /// <summary>Takes its argument apart from the test so that asking at every frame allocates nothing.</summary>
-    private bool AnyOpen<T>(T argument, Func<ShowPopUpMsg, T, bool> matches)
+    public bool AnyOpen<T>(T argument, Func<ShowPopUpMsg, T, bool> matches)
     {
         foreach (var open in instatiatedPopUps.Keys)
         {

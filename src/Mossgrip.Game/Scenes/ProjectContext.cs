@@ -1,5 +1,6 @@
 using Mossgrip.Core.Localization;
 using Mossgrip.Core.User;
+using Mossgrip.Game.Ads;
 using Mossgrip.Game.Startup;
 using Mossgrip.Services.Configuration;
 
@@ -19,7 +20,8 @@ public static class ProjectContext
         new Node("Texts").With(new LocalizeManager()),
         ConfigurationServices.Build(settings),
         Sounds.Manager(),
-        Popups());
+        Popups(),
+        AdTemplates.Services());
 
     private static Node Popups()
     {

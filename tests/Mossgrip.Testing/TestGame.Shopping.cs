@@ -1,0 +1,23 @@
+namespace Mossgrip.Testing;
+
+// Getting past what lies above the game: full-screen ads and the store's sheet.
+public sealed partial class TestGame
+{
+    /// <summary>A full-screen ad covers the game, and game time stands still.</summary>
+    public bool ShowsAd => Shows("Ad");
+
+    /// <summary>Waits for a full-screen ad, sits through its countdown if it has one, and closes it.</summary>
+    public void WatchAd()
+    {
+        WaitUntil(() => Shows("Ad/Close"));
+        Tap("Ad/Close");
+        Step(2);
+    }
+
+    /// <summary>Presses Buy on the purchase sheet.</summary>
+    public void ConfirmPurchase()
+    {
+        WaitUntil(() => Shows("PurchaseSheet"));
+        Tap("PurchaseSheet/Buy");
+    }
+}
