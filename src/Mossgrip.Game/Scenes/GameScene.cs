@@ -1,5 +1,6 @@
 using Mossgrip.Engine.Scenes;
 using Mossgrip.Game.Offers;
+using Mossgrip.Game.Shop;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Game.Scenes;
@@ -17,6 +18,7 @@ public static class GameScene
 
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
         new Node("Services").With(new AutoChildRegistrator()).With(DiagnosticServices.ForTheGameScene()).With(
+            ShopTemplates.Services(),
             OfferCatalogue.Manager(settings)),
         Sparkles.Controller());
 }

@@ -1,6 +1,7 @@
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.MiniGames.FindDiff;
 using Mossgrip.Game.MiniGames.HelpCat;
+using Mossgrip.Game.Shop;
 
 namespace Mossgrip.Game.Scenes;
 
@@ -10,6 +11,7 @@ public static class PopupTable
     public static PopUpTypeGameObjectMap Create() => new()
     {
         [PopUpType.GetReward] = LevelPopups.Reward,
+        [PopUpType.Shop] = ShopTemplates.Shop,
         [PopUpType.FindDiffMiniGame] = FindDiffTemplates.Popup,
         [PopUpType.HelpCatMiniGame] = HCTemplates.Popup,
     };
