@@ -109,6 +109,11 @@ public class FindDiffTests
         for (var i = 0; i < misses; i++)
         {
             game.Tap(Nothing);
+            if (game.ShowsAd)
+            {
+                game.WatchAd();
+            }
+
             game.Wait(secondsBetween);
         }
 
