@@ -127,8 +127,18 @@ public sealed partial class Node(string name) : IMortal
             }
         }
 
-        Parent?.children.Remove(this);
+        // Searched from the end, so that emptying a long list of children, last first, does not walk it each time.
+        Parent?.children.RemoveAt(Parent.children.LastIndexOf(this));
         Parent = null;
+    }
+
+    /// <summary>Destroys every child at once, the last first.</summary>
+    public void DestroyChildrenNow()
+    {
+        for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
+        {
+            children[i].DestroyNow();
+        }
     }
 
     public override string ToString() => Path;

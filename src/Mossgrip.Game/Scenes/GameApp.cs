@@ -2,7 +2,9 @@ using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Scenes;
 using Mossgrip.Game.MiniGames.Discs;
 using Mossgrip.Game.MiniGames.HOGames;
+using Mossgrip.Game.MiniGames.Maze;
 using Mossgrip.Game.MiniGames.Pipe;
+using Mossgrip.Game.MiniGames.Solitaire;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Game.Scenes;
@@ -20,6 +22,8 @@ public static class GameApp
             PipesScene.Create(),
             DiscsScene.Create(),
             ItemListScene.Create(),
+            SolitaireScene.Create(),
+            MazeScene.Create(),
         ],
         () => ProjectContext.Build(settings));
 }

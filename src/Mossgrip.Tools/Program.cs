@@ -1,0 +1,1 @@
+return Mossgrip.Tools.Toolbox.Run(args, Console.Out);

@@ -1,0 +1,26 @@
+using Mossgrip.Tools.Solitaire;
+
+namespace Mossgrip.Tools;
+
+/// <summary>The authors' command line.</summary>
+public static class Toolbox
+{
+    /// <summary>Runs one command and gives its exit code, which is zero only if no error was reported.</summary>
+    public static int Run(IReadOnlyList<string> arguments, TextWriter output)
+    {
+        var tools = new RootCommand("The tools of Mossgrip's authors.")
+        {
+            new ImportSolitaireCommand(),
+            new PreviewSolitaireCommand(),
+            new CaptureSolitaireCommand(),
+        };
+        var parsed = tools.Parse(arguments);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            output.WriteLine($"Error: {mistake.Message} See --help.");
+            return 1;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { Output = output, ProcessTerminationTimeout = null });
+    }
+}
