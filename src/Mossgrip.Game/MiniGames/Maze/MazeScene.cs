@@ -37,7 +37,7 @@ public static class MazeScene
             Gap("Way in", 0, -1),
             Gap("Way out", Columns - 1, Rows),
             Ui.Canvas("Controls").With(
-                Dialog.Ribbon("maze.title").At(Anchor.Top, 0, -100).Scaled(0.9f),
+                Dialog.Ribbon("maze.title").At(Anchor.Top, 0, -110).Scaled(0.88f),
                 Stepper.Build(out picker.caption, () => picker.Step(-1), () => picker.Step(1), "maze.new", generator.GenerateMaze)));
     }
 
