@@ -1,3 +1,5 @@
+using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Cheats;
 using Mossgrip.Services.Analytics;
 using Mossgrip.Services.Analytics.CasualAnalitics;
 using Mossgrip.Services.Analytics.Local;
@@ -20,7 +22,13 @@ public static class DiagnosticServices
             new Node("Testers").With(new TestUserDetector(), new SlackController(settings)));
     }
 
-    public static Node ForTheGameScene() => new Node("Statistics").With(new AppMetricaAnalitics(), new CasualAnaliticsManager());
+    /// <summary>Stands among the services of the game scene.</summary>
+    public static Node ForTheGameScene() => new Node("Diagnostics").With(Statistics(), CheatTemplates.Cheats());
+
+    public static Node Statistics() => new Node("Statistics").With(new AppMetricaAnalitics(), new CasualAnaliticsManager());
+
+    /// <summary>Gives the cheat panel to another scene that listens to it.</summary>
+    public static Scene WithCheats(this Scene scene) => scene with { Build = () => scene.Build().With(CheatTemplates.Cheats()) };
 
     private static Node LocalServices(EventJournal journal) => new Node("LocalServices").With(
         journal,

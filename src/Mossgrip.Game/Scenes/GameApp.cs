@@ -19,7 +19,7 @@ public static class GameApp
     public static SceneCatalog Scenes(DeploymentSettings settings) => new(
         [
             GameScene.Create(settings),
-            PipesScene.Create(),
+            PipesScene.Create().WithCheats(),
             DiscsScene.Create(),
             ItemListScene.Create(),
             SolitaireScene.Create(),

@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Cheats;
 using Mossgrip.Game.Offers;
 using Mossgrip.Game.Shop;
 using Mossgrip.Services.Configuration;
@@ -17,8 +18,10 @@ public static class GameScene
     };
 
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
-        new Node("Services").With(new AutoChildRegistrator()).With(DiagnosticServices.ForTheGameScene()).With(
+        new Node("Services").With(new AutoChildRegistrator()).With(
+            DiagnosticServices.ForTheGameScene(),
             ShopTemplates.Services(),
             OfferCatalogue.Manager(settings)),
+        CheatTemplates.ServicePanel(settings.servicePanel),
         Sparkles.Controller());
 }

@@ -24,6 +24,7 @@ public sealed class DeploymentSettings
     public string chatAttachmentToken = "";
     public string chatIconUrl = "";
     public List<TesterDevice> testerDevices = [];
+    public bool servicePanel;
 
     /// <summary>Reads the files in order; each overrides the keys that it names.</summary>
     /// <exception cref="InvalidDataException">One cannot be read; the message says which and why.</exception>

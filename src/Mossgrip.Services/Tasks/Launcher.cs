@@ -118,8 +118,10 @@ public sealed partial class Launcher : Component
 
     private static void LogFailure(TaskData task, string failure)
     {
-        Log.Error($"{Time.Seconds}: {failure} comment = {task.comment}");
-        Log.Error($"{Time.Seconds}: STACK TRACE from point where parallel Task was added {task.stackTraceTaskInitiator} comment = {task.comment}");
+        LogError(failure);
+        LogError($"STACK TRACE from point where parallel Task was added {task.stackTraceTaskInitiator}");
+
+        void LogError(string text) => Log.Error($"{Time.Seconds}: {text} comment = {task.comment}");
     }
 
     private void Enqueue(TaskData task)

@@ -1,0 +1,62 @@
+using Mossgrip.Core.User.Offers;
+using Mossgrip.Engine.Interaction;
+using Mossgrip.Game.Offers;
+
+namespace Mossgrip.Tests.Game.Cheats;
+
+public sealed class CheatPanelTests : IDisposable
+{
+    private const string Title = "Cheat Panel";
+
+    private readonly TestGame game = TestGame.Start();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("X")]
+    [InlineData("Close")]
+    public void The_panel_is_hidden_until_F1_and_closes_by_its_buttons_and_by_F1(string button)
+    {
+        Assert.Empty(game.GuiTexts);
+        game.PressKey(Key.F1);
+        game.TapGui(button);
+        Assert.Empty(game.GuiTexts);
+
+        game.PressKey(Key.F1);
+        Assert.Contains(Title, game.GuiTexts);
+        game.PressKey(Key.F1);
+        Assert.Empty(game.GuiTexts);
+    }
+
+    [Fact]
+    public void Added_hints_are_announced_and_saved_and_a_reset_takes_them_back()
+    {
+        var atStart = game.User.catHiddenData.hints;
+        game.PressKey(Key.F1);
+        game.TapGui("AddHint 100");
+        game.WaitFor(PopUpType.GetReward);
+        Assert.Contains(game.Texts, text => text.Contains("100"));
+        game.Restart();
+        Assert.Equal(atStart + 100, game.User.catHiddenData.hints);
+
+        game.PressKey(Key.F1);
+        game.TapGui("Reset");
+
+        Assert.Equal(atStart, game.User.catHiddenData.hints);
+    }
+
+    [Fact]
+    public void Each_offer_has_a_row_that_switches_it_on_and_off()
+    {
+        var offers = game.Service<PromotionsManager>().offersInternal;
+        var row = $"Offer: {OfferCatalogue.Bundles} ";
+        game.PressKey(Key.F1);
+
+        game.TapGui("Activate", after: row);
+        Assert.Equal([OfferCatalogue.Bundles], offers.Values.Where(offer => offer.IsActive()).Select(offer => offer.Node.Name));
+        Assert.Contains(row + "Activated ", game.GuiTexts);
+        game.TapGui("Inactive", after: row);
+
+        Assert.Equal(OfferDataState.Inactive, offers[OfferCatalogue.Bundles].data.state);
+    }
+}
