@@ -44,9 +44,9 @@ public static class NodeBuilding
 
     /// <summary>Hands one of the node's components out to a controller's field.</summary>
     public static Node As<T>(this Node node, out T field)
-        where T : Component
+        where T : Component?
     {
-        field = node.Require<T>();
+        field = node.Components.OfType<T>().First();
         return node;
     }
 

@@ -40,7 +40,7 @@ public static class AdTemplates
 
     public static AdsController FrontEnd() => new()
     {
-        applovin = new Settings
+        applovin = new Mossgrip.Services.Ads.Settings
         {
             appOpenId = "house-app-open",
             bannerId = "house-banner",

@@ -1,5 +1,7 @@
 using Mossgrip.Engine.Scenes;
 using Mossgrip.Game.Cheats;
+using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.Map;
 using Mossgrip.Game.Offers;
 using Mossgrip.Game.Shop;
 using Mossgrip.Services.Configuration;
@@ -15,13 +17,21 @@ public static class GameScene
     {
         CameraPosition = new Vector2(0, 1),
         Background = Palette.Cream,
+        Preload = () =>
+        {
+            MapTemplates.Preload();
+            LevelTemplates.Preload();
+        },
     };
 
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
         new Node("Services").With(new AutoChildRegistrator()).With(
             DiagnosticServices.ForTheGameScene(),
             ShopTemplates.Services(),
+            new Node("Levels").With(new CatHiddenManager()),
             OfferCatalogue.Manager(settings)),
         CheatTemplates.ServicePanel(settings.servicePanel),
+        MapTemplates.Pools(),
+        LevelTemplates.Level(),
         Sparkles.Controller());
 }

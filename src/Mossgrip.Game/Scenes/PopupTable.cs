@@ -1,6 +1,8 @@
 using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.Map;
 using Mossgrip.Game.MiniGames.FindDiff;
 using Mossgrip.Game.MiniGames.HelpCat;
+using Mossgrip.Game.Settings;
 using Mossgrip.Game.Shop;
 
 namespace Mossgrip.Game.Scenes;
@@ -10,9 +12,13 @@ public static class PopupTable
 {
     public static PopUpTypeGameObjectMap Create() => new()
     {
+        [PopUpType.Map] = () => MapTemplates.Popup(),
+        [PopUpType.ComleteLevel] = LevelPopups.Complete,
         [PopUpType.GetReward] = LevelPopups.Reward,
         [PopUpType.Shop] = ShopTemplates.Shop,
         [PopUpType.FindDiffMiniGame] = FindDiffTemplates.Popup,
         [PopUpType.HelpCatMiniGame] = HCTemplates.Popup,
+        [PopUpType.Settings] = SettingsPopups.Settings,
+        [PopUpType.License] = SettingsPopups.Terms,
     };
 }

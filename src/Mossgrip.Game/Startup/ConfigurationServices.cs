@@ -20,7 +20,7 @@ public static class ConfigurationServices
     [
         new("isOpenAd", Kind.Bool, "false"),
         new("isInterstitialAfterMiss", Kind.Bool, "false"),
-        new("foundSoundType", Kind.Int, "0"),
+        new("foundSoundType", Kind.Int, "2"),
         new("interstitialAdLevel", Kind.Int, "5"),
         new("interstitialPauseSeconds", Kind.Int, "60"),
         new("interstitialPauseAfterRewardSeconds", Kind.Int, "120"),

@@ -1,3 +1,5 @@
+using Mossgrip.Core.Sound;
+
 namespace Mossgrip.Game.Theme;
 
 /// <summary>The frame of every dialog: a shade, a paper panel as tall as its rows, a title ribbon and a close button.</summary>
@@ -24,6 +26,13 @@ public static class Dialog
         }
 
         return new Node(typeof(TPopup).Name).Stretched().With(popup).With(shade, panel);
+    }
+
+    /// <summary>Gives a popup another sound to open with.</summary>
+    public static Node Sounding(this Node popup, ESoundType sound)
+    {
+        popup.Require<PopUpController>().soundShow = sound;
+        return popup;
     }
 
     /// <summary>The titled panel alone, for what looks like a dialog without being a popup.</summary>

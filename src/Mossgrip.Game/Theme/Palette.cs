@@ -26,5 +26,5 @@ public static class Palette
     public static readonly Color Shade = Ink.WithAlpha(0.62f);
 
     /// <summary>The shaded side of something of that colour.</summary>
-    public static Color Darker(Color color) => Color.Lerp(color, Color.Hex(0x8a5a3c), 0.3f) * new Color(0.9f, 0.88f, 0.86f);
+    public static Color Darker(Color color) => color * new Color(0.86f, 0.8f, 0.72f);
 }

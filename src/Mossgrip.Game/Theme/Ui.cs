@@ -83,6 +83,9 @@ public static partial class Ui
         Picture("Ui/rays", height * 1.75f).With(new Spin()),
         Picture(sprite, height));
 
+    /// <summary>A hidden node that holds pictures, so that they are loaded before they are needed and stay loaded.</summary>
+    public static Node Kept(params IEnumerable<string> sprites) => new Node("Kept").Hidden().With(sprites.Select(sprite => Picture(sprite)));
+
     private static Box Chunky(Color fill, float radius) =>
         new() { Fill = fill, Radius = radius, Line = Palette.Ink, LineWidth = Metrics.Line, Lip = Palette.Darker(fill), LipHeight = Metrics.Lip };
 }

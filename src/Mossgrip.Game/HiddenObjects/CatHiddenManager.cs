@@ -1,0 +1,129 @@
+using Mossgrip.Core.User;
+using Mossgrip.Services.RemoteValues;
+
+namespace Mossgrip.Game.HiddenObjects;
+
+/// <summary>Owns the order of the levels and the player's place in it, opens the map, grants hints and paces interstitials.</summary>
+[AutoBind]
+public sealed class CatHiddenManager : Component,
+    IListener<CheckLevelAdsMsg>, IListener<OnHideInterstitialAdMsg>, IListener<OnHideRewardedAdMsg>,
+    IListener<MapCatShowMsg>, IListener<EndCompletePopupMsg>, IListener<OnCloseMiniGameMsg>,
+    IListener<AddHintRewardMsg>, IListener<BuyHintAds>,
+    IEmmiter<MapGetMaxLevelMsg>, IEmmiter<GetStatLevelMsg>
+{
+    public const string ShippedList = "Backs/screens";
+
+    private const float BannerDelaySeconds = 1;
+
+    [Inject] public UserManager UserManager = null!;
+    [Inject] public FBRemoteConfig remoteConfig = null!;
+    public string levelList = ShippedList;
+
+    /// <summary>The names of the screens in the order of play.</summary>
+    public List<string> catHiddenList = [];
+
+    /// <summary>Seconds until the end of a level may bring an interstitial again.</summary>
+    public float pauseInterstitial;
+
+    [Inject] private readonly PopUpManager popups = null!;
+
+    private CatHiddenData Progress => UserManager.user.catHiddenData;
+
+    private int FirstAdLevel => remoteConfig.GetValueInt("interstitialAdLevel", 5);
+
+    private int PauseAfterInterstitial => remoteConfig.GetValueInt("interstitialPauseSeconds", 60);
+
+    private int PauseAfterRewarded => remoteConfig.GetValueInt("interstitialPauseAfterRewardSeconds", 120);
+
+    /// <summary>The place in a list of so many screens of the level with an index; the list comes round for ever.</summary>
+    public static int PlaceOf(int level, int count) => (level % count + count) % count;
+
+    public string GetCatHidden() => GetCatHidden(Progress.currentLevel);
+
+    public string GetCatHidden(int level) => Progress.currentLevelName = NameOf(level);
+
+    /// <summary>Moves the player on by one level and saves.</summary>
+    public string GetNextCatHidden()
+    {
+        Progress.currentLevel++;
+        var name = GetCatHidden();
+        UserManager.Save();
+        Transmitter.Send(new GetStatLevelMsg { level = Progress.currentLevel });
+        return name;
+    }
+
+    public string NameOf(int level) => catHiddenList[PlaceOf(level, catHiddenList.Count)];
+
+    /// <summary>Leaves a screen that cannot be played out of this run, unless it is the only one.</summary>
+    public bool Drop(string name) => catHiddenList.Exists(other => other != name) && catHiddenList.RemoveAll(other => other == name) > 0;
+
+    public void InterstitialAdShow()
+    {
+        pauseInterstitial = PauseAfterInterstitial;
+        Transmitter.Send(new ShowInterstitialAdMsg());
+    }
+
+    public void AddHintReward(int count)
+    {
+        Transmitter.Send(new LogCustomSimpleFireBaseMsg("hint_reward"));
+        Progress.hints += count;
+        UserManager.Save();
+        Transmitter.Send(new ShowPopUpMsg(PopUpType.GetReward) { popUpData = new RewardPopupData { count = count } });
+    }
+
+    public void Handle(CheckLevelAdsMsg ev)
+    {
+        if (!Progress.vip && ev.level >= FirstAdLevel && pauseInterstitial <= 0)
+        {
+            ev.showed = true;
+            InterstitialAdShow();
+        }
+    }
+
+    public void Handle(OnHideInterstitialAdMsg ev) => pauseInterstitial = PauseAfterInterstitial;
+
+    public void Handle(OnHideRewardedAdMsg ev) => pauseInterstitial = PauseAfterRewarded;
+
+    public void Handle(MapCatShowMsg ev) => OpenMap(Progress.currentLevel);
+
+    public void Handle(EndCompletePopupMsg ev) => OpenMap(ev.level);
+
+    public void Handle(OnCloseMiniGameMsg ev) => Transmitter.Send(new MapCatShowMsg());
+
+    public void Handle(AddHintRewardMsg ev) => AddHintReward(ev.hints);
+
+    public void Handle(BuyHintAds ev) =>
+        Transmitter.Send(new ShowRewardedAdMsg { OnReward = () => Transmitter.Send(new AddHintRewardMsg { hints = 1 }) });
+
+    MapGetMaxLevelMsg IEmmiter<MapGetMaxLevelMsg>.Emit() => new() { maxLevel = catHiddenList.Count };
+
+    GetStatLevelMsg IEmmiter<GetStatLevelMsg>.Emit() => new() { level = Progress.currentLevel };
+
+    protected override void OnCreate()
+    {
+        catHiddenList.AddRange(Assets.Record<List<string>>(levelList));
+        this.DelayCall(BannerDelaySeconds, () => Transmitter.Send(new ShowBannerAdMsg { type = ShowBannerAdMsg.Type.Bottom, show = true }));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Progress.currentLevel == 0)
+        {
+            Transmitter.Send(new LogCustomSimpleFireBaseMsg("map_first"));
+        }
+
+        OpenMap(Progress.currentLevel);
+    }
+
+    protected override void OnFrame() => pauseInterstitial -= Time.Delta;
+
+    /// <summary>A second map would stay behind when the first closes, and cover the level.</summary>
+    private void OpenMap(int levelsFinished)
+    {
+        if (!popups.IsOpen(PopUpType.Map))
+        {
+            var point = PlaceOf(levelsFinished, catHiddenList.Count) + 1;
+            Transmitter.Send(new ShowPopUpMsg(PopUpType.Map) { popUpData = new MapPopupData { level = point } });
+        }
+    }
+}

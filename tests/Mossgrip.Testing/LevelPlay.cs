@@ -1,0 +1,85 @@
+using Mossgrip.Engine.Interaction;
+using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.HiddenObjects.Screens;
+using Mossgrip.Game.Map;
+using Mossgrip.Game.Map.Points;
+
+namespace Mossgrip.Testing;
+
+/// <summary>How a player gets through the map and the levels, by presses alone.</summary>
+public static class LevelPlay
+{
+    private const int SearchStep = 8;
+
+    extension(TestGame game)
+    {
+        public MapView Map => game.Find<MapView>();
+
+        public CatHiddenController Level => game.Find<CatHiddenController>();
+
+        public CatHiddenScreenController CurrentScreen => game.Level.currentScreen!;
+
+        /// <summary>Waits until the map has walked to its point and the point can be pressed.</summary>
+        public SubMapPointView WaitForPoint()
+        {
+            game.WaitFor(PopUpType.Map);
+            var point = game.Map.GetPointController(game.Map.currentLevel);
+            game.WaitUntil(() => game.Map.currentPoint == point && point.view is { state: SubMapPointState.Active, Node.LocalScale.X: 1 });
+            return point.view!;
+        }
+
+        /// <summary>Presses the current point of the map, and waits for the map to go.</summary>
+        public void StartLevel()
+        {
+            game.Tap(game.WaitForPoint().active);
+            game.WaitUntil(() => game.All<MapView>().Count == 0);
+        }
+
+        /// <summary>Finds the keys, opens the chests and presses every cat that is left.</summary>
+        public void FindEveryCat()
+        {
+            game.OpenEveryChest();
+            foreach (var cat in game.CurrentScreen.objects.Where(cat => cat.active))
+            {
+                game.TapPicture(cat.Node);
+            }
+        }
+
+        public void OpenEveryChest()
+        {
+            foreach (var chest in game.CurrentScreen.chests.Where(chest => chest.state == ChestHOController.ChestState.Locked))
+            {
+                game.TapPicture(chest.findKey);
+                game.WaitUntil(() => chest.state == ChestHOController.ChestState.Closed);
+                game.TapPicture(chest.Node.FindChildByName(ScreenContract.ClosedTarget(chest.index + 1))!);
+            }
+        }
+
+        /// <summary>Plays the current level from the map up to the level-complete popup and the saving of the progress.</summary>
+        public void PlayLevel()
+        {
+            game.StartLevel();
+            game.FindEveryCat();
+            game.WaitFor(PopUpType.ComleteLevel);
+            game.WaitUntil(() => !game.Level.complete);
+        }
+
+        /// <summary>Presses the spot nearest the middle of a picture in the world at which it is the topmost thing to take a press.</summary>
+        public void TapPicture(Node picture)
+        {
+            var bounds = picture.Require<SpriteRenderer>().Bounds;
+            var (min, max) = (game.World.Camera.ToScreen(bounds.Min.WithZ()), game.World.Camera.ToScreen(bounds.Max.WithZ()));
+            var spots =
+                from x in Enumerable.Range(0, (int)(max.X - min.X) / SearchStep)
+                from y in Enumerable.Range(0, (int)(max.Y - min.Y) / SearchStep)
+                let spot = min + new Vector2(x, y) * SearchStep
+                orderby Vector2.Distance(spot, (min + max) / 2)
+                select (Vector2?)spot;
+            game.Tap(spots.FirstOrDefault(spot => game.PictureAt(spot!.Value) == picture) ?? throw new PlayException($"\"{picture.Path}\" cannot be pressed."));
+        }
+
+        /// <summary>What in the world a press at a screen point would land on.</summary>
+        public Node? PictureAt(Vector2 spot) =>
+            game.World.Input.UiAt(spot) is null ? Collider.AllAt(game.World, game.World.Camera.ToWorld(spot).XY()).FirstOrDefault()?.Node : null;
+    }
+}

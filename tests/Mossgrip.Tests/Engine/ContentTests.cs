@@ -1,0 +1,125 @@
+using Mossgrip.Engine.Audio;
+
+namespace Mossgrip.Tests.Engine;
+
+public sealed class ContentTests : IDisposable
+{
+    private const string Open = """<svg xmlns="http://www.w3.org/2000/svg" xmlns:inkscape="http://www.inkscape.org/namespaces/inkscape" """;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TempFolder content = new();
+
+    public ContentTests()
+    {
+        content.Write("kit.svg", Open + """
+            ><clipPath id="half"><rect width="20" height="40"/></clipPath><rect id="tile" width="40" height="40" clip-path="url(#half)"/></svg>
+            """);
+        content.Write("room.svg", Open + """
+            width="400" height="400"><rect inkscape:label="back" x="-9" width="500" height="400" fill="#00f"/>
+            <g inkscape:label="group" transform="translate(200 100)">
+              <use inkscape:label="tile" href="kit.svg#tile" fill="#f00"/>
+              <rect inkscape:label="secret" style="display:none" width="20" height="40"/>
+            </g></svg>
+            """);
+    }
+
+    public void Dispose() => content.Dispose();
+
+    [Fact]
+    public void A_layered_picture_becomes_cropped_sprites_listed_topmost_first_and_drawn_in_place()
+    {
+        using var game = TestGame.Bare(content.Path);
+
+        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Bottom));
+
+        Assert.Equal("room group secret tile back", string.Join(' ', room.Subtree().Select(node => node.Name)));
+        Assert.False(room.FindChildByName("secret")!.IsActive);
+        Assert.Equal(new Vector2(400, 400), room.FindChildComponent<SpriteRenderer>("back")!.Sprite!.Size);
+        Assert.Equal(new Vector2(20, 40), room.FindChildComponent<SpriteRenderer>("tile")!.Sprite!.Size);
+        var frame = game.Frame();
+        Assert.Equal((Red, Blue, Color.White), (frame[550, 1240], frame[570, 1240], frame[540, 950]));
+    }
+
+    [Fact]
+    public void Pixels_are_freed_when_nothing_shows_them_and_come_back_when_asked_for()
+    {
+        using var game = TestGame.Bare(content.Path);
+        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Centre));
+        var back = room.FindChildComponent<SpriteRenderer>("back")!.Sprite!;
+        var first = back.Image;
+
+        game.World.Assets.ReleaseUnused();
+        game.Step();
+        Assert.Same(first, back.Image);
+
+        room.Destroy();
+        game.World.Assets.ReleaseUnused();
+        game.Step();
+        Assert.Equal(0, first.Handle);
+        Assert.Equal(Blue, back.ReadPixels()[5, 5]);
+    }
+
+    [Theory]
+    [InlineData("absent", "\"absent\" is missing")]
+    [InlineData("torn", "\"torn\" cannot be read")]
+    [InlineData("borrower", "kit.svg has no element \"nothing\"")]
+    [InlineData("../outside", "outside the content folder")]
+    public void A_missing_or_broken_asset_is_reported_by_name(string name, string message)
+    {
+        content.Write("torn.svg", "<svg");
+        content.Write("borrower.svg", Open + """width="9" height="9"><use href="kit.svg#nothing"/></svg>""");
+        using var game = TestGame.Bare(content.Path);
+
+        Assert.Contains(message, Assert.Throws<ContentException>(() => Assets.Layers(name)).Message);
+    }
+
+    [Fact]
+    public void A_nine_slice_keeps_its_border_while_it_stretches()
+    {
+        content.Write("frame.svg", Open + """width="30" height="30"><rect width="30" height="30" fill="#f00"/><rect x="10" y="10" width="10" height="10" fill="#00f"/></svg>""");
+        using var game = TestGame.Bare(content.Path);
+        game.Add(new Node("canvas").With(new UiCanvas(), new Image { Sprite = Assets.Sprite("frame"), Border = 10 }));
+
+        var frame = game.Frame();
+
+        Assert.Equal((Red, Blue, Red), (frame[5, 900], frame[60, 900], frame[500, 1915]));
+    }
+
+    [Fact]
+    public void A_label_wraps_at_blanks_and_shrinks_rather_than_cut_a_word()
+    {
+        var label = new Node("label").Sized(300, 130).Add(new Label { Text = "two short lines", FontSize = 50 });
+        Assert.Equal((2, 50), (label.Layout.Lines.Count, label.Layout.FontSize));
+
+        label.Text = "Конфиденциальность";
+        Assert.Single(label.Layout.Lines);
+        Assert.InRange(label.Layout.Size.X, 270, 300);
+    }
+
+    [Fact]
+    public void The_mixer_ends_a_sound_loops_the_music_and_obeys_the_volumes()
+    {
+        using var game = TestGame.Bare();
+        var mixer = new Mixer { HasDevice = true };
+        var clip = Assets.Sound("Sounds/button");
+        var buffer = new float[SamplesOf(clip)];
+
+        mixer.Play(clip, 1);
+        var full = Peak();
+        Assert.Equal((true, 0), (full > 0.05f, Peak()));
+
+        mixer.MusicVolume = 0.5f;
+        mixer.PlayMusic(clip, 0.5f, fadeSeconds: 0);
+        Assert.Equal((full / 4, full / 4), (Peak(), Peak()));
+
+        static int SamplesOf(SoundClip clip) => clip.Samples.Result.Length;
+
+        float Peak()
+        {
+            mixer.Mix(buffer);
+            return buffer.Max();
+        }
+    }
+}

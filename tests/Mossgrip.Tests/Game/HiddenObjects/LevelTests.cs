@@ -1,0 +1,176 @@
+using Mossgrip.Core.User;
+using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.HiddenObjects.Screens;
+using Mossgrip.Game.Map;
+
+namespace Mossgrip.Tests.Game.HiddenObjects;
+
+public sealed class LevelTests
+{
+    private const int FirstWithChest = 2;
+
+    /// <summary>A spot on the ceiling of the first screens, far from any cat.</summary>
+    private static readonly Vector2 Nothing = new(540, 1900);
+
+    [Fact]
+    public void Three_levels_are_played_by_presses_and_progress_and_hints_survive_restarts()
+    {
+        using var game = TestGame.Start();
+        for (var level = 1; level <= 3; level++)
+        {
+            Assert.Equal(level, game.WaitForPoint().level);
+            game.StartLevel();
+            game.Tap("Hint");
+            game.FindEveryCat();
+            game.WaitFor(PopUpType.ComleteLevel);
+            game.Wait(1);
+            game.Restart();
+        }
+
+        Assert.Equal((4, 0), (game.WaitForPoint().level, game.User.catHiddenData.hints));
+        Assert.Equal(["cottage-kitchen", "cottage-parlour", "cottage-bedroom"], game.Sent<LogEndLevelMsg>().Select(end => end.name));
+    }
+
+    [Fact]
+    public void A_found_cat_flies_for_two_seconds_and_then_lights_its_own_slot()
+    {
+        using var game = Playing();
+        var cat = game.CurrentScreen.objects[2];
+
+        game.TapPicture(cat.Node);
+        game.TapPicture(cat.Node);
+        game.Wait(2);
+        Assert.Contains("0/5", game.Texts);
+
+        game.Wait(0.15f);
+        Assert.Contains("1/5", game.Texts);
+        Assert.Equal([2], game.All<HOIconControl>().Where(slot => slot.image.Node.IsActive).Select(slot => slot.index));
+        Assert.Equal((1, 0, false), (game.Sent<FindObjectMsg>().Count, game.Level.missClicks, cat.Node.IsActive));
+
+        game.Tap(Nothing);
+        Assert.Equal(1, game.Level.missClicks);
+    }
+
+    [Theory]
+    [InlineData(0.1f, true)]
+    [InlineData(0.3f, false)]
+    public void Five_misses_within_a_second_open_the_shop(float secondsApart, bool opens)
+    {
+        using var game = Playing();
+
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(Nothing);
+            game.Wait(secondsApart);
+        }
+
+        Assert.Equal(opens, game.IsOpen(PopUpType.Shop));
+    }
+
+    [Fact]
+    public void A_chest_is_locked_until_a_second_after_its_key_and_gives_up_its_cat_only_when_open()
+    {
+        using var game = Playing(FirstWithChest);
+        var chest = game.CurrentScreen.chests.Single();
+        var lid = chest.Node.FindChildByName("chest_closed_1")!;
+        var inmate = game.CurrentScreen.objects.Single(cat => cat.Node.IsWithin(chest.Node));
+
+        game.TapPicture(chest.findKey);
+        game.Wait(0.8f);
+        game.TapPicture(lid);
+        Assert.Equal(("locked", false), (game.Sounds[^1], inmate.Node.IsActiveInTree));
+
+        game.Wait(0.25f);
+        game.TapPicture(lid);
+        game.TapPicture(inmate.Node);
+        Assert.Equal((0, false, 0), (game.Sent<OpenChestMsg>().Single().ix, inmate.active, game.Level.missClicks));
+    }
+
+    [Fact]
+    public void The_hint_for_the_last_cat_points_at_the_key_of_a_locked_chest_and_without_hints_opens_the_shop()
+    {
+        using var game = Playing(FirstWithChest, hints: 1);
+        game.CurrentScreen.objects.FindAll(cat => cat.Node.IsActiveInTree).ForEach(cat => game.TapPicture(cat.Node));
+
+        game.Tap("Hint");
+        Assert.Equal(game.CurrentScreen.chests[0].findKey.Position, game.Level.hintParticleSystem.Node.Position);
+
+        game.Tap("Hint");
+        Assert.Equal([1, 0], game.Sent<LogTryHintMsg>().Select(hint => hint.count));
+        Assert.Equal((1, true), (game.Sent<LogHintMsg>().Single().count, game.IsOpen(PopUpType.Shop)));
+    }
+
+    [Fact]
+    public void A_dialog_stops_the_clock_and_a_key_pressed_meanwhile_can_be_pressed_again()
+    {
+        using var game = Playing(FirstWithChest);
+        var key = game.CurrentScreen.chests[0].findKey;
+        game.Tap("Settings");
+        var time = game.Level.timePlayLevel;
+
+        key.Require<MouseClickListnerBehaviour>().OnPress(default);
+        game.Wait(3);
+        Assert.Equal(time, game.Level.timePlayLevel);
+
+        game.Tap("Close");
+        game.Wait(0.5f);
+        game.TapPicture(key);
+        Assert.Single(game.Sent<FindKeyMsg>());
+    }
+
+    [Fact]
+    public void A_player_who_hurries_from_the_popup_to_the_map_gets_the_next_level_and_keeps_it()
+    {
+        using var game = Playing();
+        game.FindEveryCat();
+        game.WaitFor(PopUpType.ComleteLevel);
+
+        game.Tap("Next");
+        game.Wait(0.35f);
+        game.Tap("Map/Play");
+        game.Wait(5);
+
+        Assert.Equal(("cottage-parlour", true, 1), (game.Level.currentLevelName, game.Shows("Hint"), game.User.catHiddenData.currentLevel));
+    }
+
+    [Theory]
+    [InlineData(4, false, 0)]
+    [InlineData(5, false, 1)]
+    [InlineData(5, true, 0)]
+    public void Interstitials_begin_at_level_five_spare_the_vip_and_keep_their_pause(int level, bool vip, int expected)
+    {
+        using var game = TestGame.Start(new TestSetup { User = new UserData { catHiddenData = { vip = vip } } });
+
+        Transmitter.Send(new CheckLevelAdsMsg { level = level });
+        game.Wait(30);
+        Transmitter.Send(new CheckLevelAdsMsg { level = level });
+
+        Assert.Equal(expected, game.Sent<ShowInterstitialAdMsg>().Count);
+    }
+
+    [Fact]
+    public void While_a_map_is_open_no_other_is_opened_or_queued()
+    {
+        using var game = TestGame.Start();
+        Transmitter.Send(new OnCloseMiniGameMsg());
+        Transmitter.Send(new EndCompletePopupMsg());
+
+        game.StartLevel();
+        game.Wait(2);
+
+        Assert.Empty(game.All<MapView>());
+    }
+
+    [Theory]
+    [InlineData(59.5f, "0:59")]
+    [InlineData(75.9f, "1:15")]
+    [InlineData(600, "10:00")]
+    public void The_time_is_cut_to_whole_seconds(float seconds, string text) => Assert.Equal(text, CompletePopup.FormatTime(seconds));
+
+    private static TestGame Playing(int level = 0, int hints = 3)
+    {
+        var game = TestGame.Start(new TestSetup { User = new UserData { catHiddenData = { currentLevel = level, hints = hints } } });
+        game.StartLevel();
+        return game;
+    }
+}

@@ -1,0 +1,83 @@
+using Mossgrip.Game.HiddenObjects;
+using Mossgrip.Game.HiddenObjects.Screens;
+
+namespace Mossgrip.Tests.Game.HiddenObjects;
+
+public sealed class ScreenTests
+{
+    private const int FairPixelsAcross = 60;
+    private const int GridStep = 4;
+
+    public static TheoryData<string> Shipped =>
+        [.. Directory.GetFiles(Path.Combine(ShippedContent.Folder, "Backs"), "*.svg").Select(path => Path.GetFileNameWithoutExtension(path))];
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void Every_cat_and_key_can_be_seen_and_is_hit_where_it_is_seen(string name)
+    {
+        using var game = TestGame.Start();
+        game.StartLevel();
+        var level = game.Service<CatHiddenManager>().catHiddenList.IndexOf(name);
+        var screen = game.Level.LoadScreen(name)!;
+        game.Level.SetVisible(true);
+        game.Step();
+        Assert.True(level >= 0, "it is not in the level list");
+        Assert.InRange(screen.objects.Count, level < 4 ? 5 : 10, 10);
+        Assert.All(screen.chests, chest => Assert.Contains(screen.objects, cat => cat.Node.IsWithin(chest.Node) && !cat.Node.IsActiveInTree));
+
+        var keys = screen.chests.Select(chest => VisibleSpot(game, chest.findKey)).ToList();
+        keys.ForEach(game.Tap);
+        game.Wait(3);
+        screen.chests.ForEach(chest => game.TapPicture(chest.Node.FindChildByName(ScreenContract.ClosedTarget(chest.index + 1))!));
+        screen.objects.Select(cat => VisibleSpot(game, cat.Node)).ToList().ForEach(game.Tap);
+
+        Assert.Equal((true, 0), (screen.IsComplete(), game.Level.missClicks));
+    }
+
+    [Theory]
+    [InlineData("", "", "The screen \"broken\" is left out. The asset \"Backs/broken\" is missing.")]
+    [InlineData("label=\"_o2\"", "label=\"x\"", "It lacks _o2.")]
+    [InlineData("label=\"o3\"", "label=\"x\"", "It lacks o3.")]
+    [InlineData("label=\"key_1\"", "label=\"x\"", "It lacks key_1.")]
+    [InlineData("label=\"lock_1\"", "label=\"x\"", "It lacks chest_1/lock_1.")]
+    public void A_bad_screen_is_reported_and_the_next_good_one_is_played(string layer, string replacement, string report)
+    {
+        using var content = ShippedContent.Copy();
+        content.Write("Backs/screens.json", """["broken", "cottage-kitchen", "cottage-parlour"]""");
+        if (layer.Length > 0)
+        {
+            content.Write("Backs/broken.svg", File.ReadAllText(content.PathOf("Backs/cottage-bedroom.svg")).Replace(layer, replacement));
+        }
+
+        using var game = TestGame.Start(new TestSetup { ContentFolder = content.Path });
+        game.ExpectError(report);
+        game.PlayLevel();
+        game.Tap("Next");
+        game.StartLevel();
+
+        Assert.Equal(["cottage-kitchen", "cottage-parlour"], game.Sent<LogStartLevelMsg>().Select(start => start.name));
+    }
+
+    /// <summary>Checks that a picture shows widely enough and takes every press on what shows, and gives a spot of that.</summary>
+    private static Vector2 VisibleSpot(TestGame game, Node picture)
+    {
+        var renderer = picture.Require<SpriteRenderer>();
+        var corner = Vector2.Round(game.World.Camera.ToScreen(renderer.Bounds.Min.WithZ()));
+        var area = Rect.Between(corner, corner + renderer.Sprite!.Size);
+        var with = game.World.Renderer.Capture(area);
+        renderer.Enabled = false;
+        var without = game.World.Renderer.Capture(area);
+        renderer.Enabled = true;
+
+        var seen = (
+            from y in Enumerable.Range(0, with.Height / GridStep).Select(row => row * GridStep)
+            from x in Enumerable.Range(0, with.Width / GridStep).Select(column => column * GridStep)
+            where with[x, y] != without[x, y]
+            select corner + new Vector2(x, y)).ToList();
+        var extent = seen.Aggregate(Vector2.Max) - seen.Aggregate(Vector2.Min);
+        var hits = seen.FindAll(spot => game.PictureAt(spot) == picture);
+        Assert.True(Math.Max(extent.X, extent.Y) + GridStep >= FairPixelsAcross, $"only {extent} of {picture.Name} shows");
+        Assert.True(hits.Count > seen.Count * 0.8, $"only {hits.Count} of {seen.Count} spots of {picture.Name} take a press");
+        return hits[hits.Count / 2];
+    }
+}
