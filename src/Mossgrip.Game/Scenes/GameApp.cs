@@ -1,5 +1,6 @@
 using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.DressUp.Story;
 using Mossgrip.Game.MiniGames.Discs;
 using Mossgrip.Game.MiniGames.HOGames;
 using Mossgrip.Game.MiniGames.Maze;
@@ -19,6 +20,7 @@ public static class GameApp
     public static SceneCatalog Scenes(DeploymentSettings settings) => new(
         [
             GameScene.Create(settings),
+            DressUpScene.Create(),
             PipesScene.Create().WithCheats(),
             DiscsScene.Create(),
             ItemListScene.Create(),

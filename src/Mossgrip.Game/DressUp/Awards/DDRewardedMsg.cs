@@ -1,0 +1,4 @@
+namespace Mossgrip.Game.DressUp.Awards;
+
+/// <summary>The award has been taken.</summary>
+public sealed class DDRewardedMsg;
