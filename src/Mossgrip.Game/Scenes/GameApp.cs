@@ -13,12 +13,13 @@ namespace Mossgrip.Game.Scenes;
 /// <summary>The game as a host sees it: what it is called, and its scenes.</summary>
 public static class GameApp
 {
-    public const string DefaultScene = "Game";
+    public const string DefaultScene = UpdateScene.Name;
 
     public static AppInfo Info { get; } = new("Mossgrip", "com.tallowbrook.mossgrip", "1.0.0");
 
     public static SceneCatalog Scenes(DeploymentSettings settings) => new(
         [
+            UpdateScene.Create(),
             GameScene.Create(settings),
             DressUpScene.Create(),
             PipesScene.Create().WithCheats(),

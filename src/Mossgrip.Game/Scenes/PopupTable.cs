@@ -4,6 +4,7 @@ using Mossgrip.Game.MiniGames.FindDiff;
 using Mossgrip.Game.MiniGames.HelpCat;
 using Mossgrip.Game.Settings;
 using Mossgrip.Game.Shop;
+using Mossgrip.Game.Startup;
 
 namespace Mossgrip.Game.Scenes;
 
@@ -14,6 +15,9 @@ public static class PopupTable
     {
         [PopUpType.Map] = () => MapTemplates.Popup(),
         [PopUpType.ComleteLevel] = LevelPopups.Complete,
+        [PopUpType.MainMenu] = StartupTemplates.MainMenu,
+        [PopUpType.ForceUpdate] = StartupTemplates.ForcedUpdate,
+        [PopUpType.RecomendedUpdate] = StartupTemplates.RecommendedUpdate,
         [PopUpType.GetReward] = LevelPopups.Reward,
         [PopUpType.Shop] = ShopTemplates.Shop,
         [PopUpType.FindDiffMiniGame] = FindDiffTemplates.Popup,

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mossgrip.Core.Tables;
 using Mossgrip.Engine.Records;
+using Mossgrip.Services.Diagnostics;
 
 namespace Mossgrip.Services.Configuration;
 
@@ -42,6 +43,7 @@ public sealed partial class RemoteConfigManager
     private static void Report(string error)
     {
         Log.Error(error);
+        SlackController.SendConfigError(error);
     }
 
     private IEnumerable<Wait> Chain(Action<bool> finalCallback)
@@ -89,6 +91,10 @@ public sealed partial class RemoteConfigManager
         if (file is { HasArrived: true, Text.Length: > 0 })
         {
             file = Take(key, file);
+        }
+        else
+        {
+            SlackController.SendConfigError($"Can Not Load file (fromLocalStorage = {fromLocalStorage}) with key = {key}");
         }
 
         if (file!.IsTaken && !fromLocalStorage)

@@ -1,4 +1,6 @@
+using Mossgrip.Engine.DebugGui;
 using Mossgrip.Engine.Web;
+using Mossgrip.Services.Diagnostics;
 
 namespace Mossgrip.Services.Web;
 
@@ -20,6 +22,28 @@ public sealed class NetworkManager(string configServer) : Component
     public void LoadAppConfig() => Get(TesterAddress("app_config.json"));
 
     public void LoadVersionConfig() => Get(TesterAddress("0.0.0/version_config.json"));
+
+    protected override void OnGui()
+    {
+        if (!enabledGUI || !TesterDeciveIdsGUI.IsDebugOrKnownTester())
+        {
+            return;
+        }
+
+        Gui.Label(TesterGrid.Cell(column: 2, row: 0), "status:");
+        Gui.TextArea(TesterGrid.Cell(column: 2, row: 1, rows: 4), getStatus);
+        Gui.TextArea(TesterGrid.Cell(column: 2, row: 5, rows: 4), getResult);
+        enabledGUI = !Gui.Button(TesterGrid.Cell(column: 1, row: 1), "close");
+        if (Gui.Button(TesterGrid.Cell(column: 1, row: 2), "GET LoadAppConfig"))
+        {
+            LoadAppConfig();
+        }
+
+        if (Gui.Button(TesterGrid.Cell(column: 1, row: 3), "GET LoadVersionConfig"))
+        {
+            LoadVersionConfig();
+        }
+    }
 
     private static IEnumerable<Wait> WaitForPost(string url, string json, Action<bool, string>? callback)
     {

@@ -4,6 +4,7 @@ using System.Text.Json;
 using Mossgrip.Core.User;
 using Mossgrip.Engine.Records;
 using Mossgrip.Engine.Web;
+using Mossgrip.Services.Diagnostics;
 
 namespace Mossgrip.Services.Web;
 
@@ -25,6 +26,10 @@ public sealed partial class ServerManager : Component
 
     public void Load(string uid, Action<StandartServerResult>? onComplete = null) =>
         ServerRequest(new LoadRequestParam { uid = uid }, new HttpForm(), onComplete);
+
+    public void SendReview(string email, string name, string body) => ServerRequest(
+        new ReviewRequestParam { email = email, name = name, body = body, save = RecordJson.Write(UserManager.user) },
+        new HttpForm().File("file", "log.txt", LogReporterForCollectLogFileAndLogForFirebase.GetLogText()));
 
     private static StandartServerResult? ReadResult(string text)
     {

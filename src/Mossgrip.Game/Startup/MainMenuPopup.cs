@@ -1,0 +1,53 @@
+using Mossgrip.Core.Tables;
+
+namespace Mossgrip.Game.Startup;
+
+/// <summary>The picture that covers the start. It asks for the terms until they are accepted.</summary>
+public sealed class MainMenuPopup : PopUpController, IListener<UpdateCongigLoadingProgressMsg>
+{
+    private const string TermsAcceptedKey = "licenseAccept";
+    private const float HiddenScale = 0.01f;
+    private const float ShrinkSeconds = 0.2f;
+    private const float HideSeconds = 0.1f;
+
+    public Node contentPopUp = null!;
+    public Image backdrop = null!;
+    public Button buttonPlay = null!;
+
+    /// <summary>Stands in the button's place until there is a game to play.</summary>
+    public Node waiting = null!;
+
+    public float progress;
+
+    public void Play()
+    {
+        OnClose();
+        Transmitter.Send(new MapCatShowMsg());
+    }
+
+    public void Handle(UpdateCongigLoadingProgressMsg ev) => progress = ev.progress;
+
+    public override void StartHide()
+    {
+        contentPopUp.ScaleTo(HiddenScale, ShrinkSeconds).Eased(Ease.OutBack);
+        backdrop.FadeTo(0, HideSeconds);
+    }
+
+    public override float GetHideInterval() => HideSeconds;
+
+    protected override void OnFirstFrame()
+    {
+        OnFrame();
+        if (World.Store.GetInt(TermsAcceptedKey) != 1)
+        {
+            Transmitter.Send(new ShowPopUpMsg(PopUpType.License) { popUpData = new Pair<string, string>("", "") });
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        var isStarting = World.Scenes.ActiveName == UpdateSceneManager.SceneName;
+        buttonPlay.Node.SetActive(!isStarting);
+        waiting.SetActive(isStarting);
+    }
+}

@@ -1,0 +1,46 @@
+using Mossgrip.Core.Sound;
+
+namespace Mossgrip.Game.Startup;
+
+/// <summary>The main menu and the two update prompts.</summary>
+public static class StartupTemplates
+{
+    public const string BackdropSprite = "Menu/cottage";
+    public const string SignSprite = "Menu/title";
+
+    private const float ButtonFromBottom = Metrics.BannerHeight + 130;
+    private const float AnswerWidth = 340;
+
+    /// <summary>The menu's picture alone, for a start that opens no menu.</summary>
+    public static Node Cover() => Ui.Canvas("Cover").With(Ui.Picture(BackdropSprite), Sign());
+
+    public static Node MainMenu()
+    {
+        var menu = new MainMenuPopup { soundShow = ESoundType.None };
+        return new Node(nameof(MainMenuPopup)).Stretched().With(menu).With(
+            Ui.Sheet(Color.Clear),
+            Ui.Picture(BackdropSprite).As(out menu.backdrop),
+            new Node("Content").Stretched().As(out menu.contentPopUp).With(
+                Sign(),
+                Waiting().At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.waiting),
+                Ui.Button("common.play", menu.Play, icon: "Ui/play").At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.buttonPlay).Hidden()));
+    }
+
+    public static Node ForcedUpdate() => Prompt<ForceUpdatePopUpController>("update.forced", popup =>
+        Ui.Button("update.update").As(out popup.buttonUpdate));
+
+    public static Node RecommendedUpdate() => Prompt<RecomenededUpdatePopUpController>("update.recommended", popup => Ui.Row(
+        Metrics.Gap,
+        Ui.Button("common.no", color: Palette.Wood, width: AnswerWidth).As(out popup.buttonNo),
+        Ui.Button("common.yes", width: AnswerWidth).As(out popup.buttonYes)));
+
+    private static Node Prompt<TPopup>(string key, Func<TPopup, Node> answers)
+        where TPopup : PopUpController, new() => Dialog.Build<TPopup>(
+            $"{key}.title", popup => [Ui.Prize("Menu/parcel", height: 300), Ui.Text($"{key}.text"), answers(popup)], closable: false, PopUpLayer.Alert);
+
+    private static Node Sign() => Ui.Picture(SignSprite).Pivoted(Anchor.Top).At(Anchor.Top, 0, -56);
+
+    private static Node Waiting() => Ui.Panel(width: 440, height: 120).Named("Waiting").With(
+        Ui.Picture("Ui/paw", height: 56).At(-156, 0).With(new Bob(height: 14, periodSeconds: 0.7f)),
+        Ui.Heading("menu.loading", size: 46, width: 290).At(36, Metrics.Lip / 2));
+}
