@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Mossgrip.Desktop;
+using Mossgrip.Game.Scenes;
+using Mossgrip.Game.Startup;
+
+namespace Mossgrip.Benchmarks.Startup;
+
+/// <summary>
+/// Starts the real program, as shipped and with an empty data folder, and times its log from outside, so that the runtime's
+/// own start counts. It needs a display: <c>dotnet run -c Release --project benchmarks/Mossgrip.Benchmarks -- startup</c>
+/// </summary>
+public static class StartupBenchmark
+{
+    public const string Command = "startup";
+
+    private const int Runs = 9;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
+    public static void Run()
+    {
+        var starts = Enumerable.Range(0, Runs).Select(_ => Start()).ToList();
+        Report("first frame", starts.Select(start => start.FirstFrame), target: 1);
+        Report("map on screen", starts.Select(start => start.Map), target: 2);
+    }
+
+    private static (double FirstFrame, double Map) Start()
+    {
+        using var data = new TempFolder();
+        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossgrip"), ["--data-dir", data.Path]) { RedirectStandardOutput = true };
+        var clock = Stopwatch.StartNew();
+        using var game = Process.Start(program)!;
+        using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
+        var firstFrame = SecondsUntilShown(UpdateScene.Name);
+
+        // The map is in the scene's first frame, behind the menu that then fades.
+        var map = SecondsUntilShown(GameScene.Name) + new MainMenuPopup().GetHideInterval();
+        game.Kill();
+        game.WaitForExit();
+        return (firstFrame, map);
+
+        double SecondsUntilShown(string scene)
+        {
+            while (game.StandardOutput.ReadLine() is { } line)
+            {
+                if (line.EndsWith(GameWindow.ShownLine(scene), StringComparison.Ordinal))
+                {
+                    return clock.Elapsed.TotalSeconds;
+                }
+            }
+
+            throw new PlayException($"The game ended without showing the scene {scene}.");
+        }
+    }
+
+    private static void Report(string what, IEnumerable<double> seconds, double target)
+    {
+        var sorted = seconds.Order().ToList();
+        Console.WriteLine($"{what,-14} median {sorted[Runs / 2]:F2} s, best {sorted[0]:F2} s, worst {sorted[^1]:F2} s (target {target} s)");
+    }
+}

@@ -1,0 +1,135 @@
+using Mossgrip.Engine.Web;
+using Mossgrip.Game.Scenes;
+using Mossgrip.Game.Startup;
+using Mossgrip.Tests.Services.Configuration;
+
+namespace Mossgrip.Tests.Game.Startup;
+
+public sealed class StartupTests : IDisposable
+{
+    private const string StorePage = "https://store.example/store/apps/details?id=com.tallowbrook.mossgrip";
+
+    private readonly SampleServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void As_shipped_the_game_goes_straight_to_the_map_and_asks_for_the_terms_until_they_are_accepted()
+    {
+        using var game = TestGame.Start(GameApp.DefaultScene);
+        Assert.True(game.IsOpen(PopUpType.MainMenu));
+        Assert.False(game.Shows("MainMenuPopup/Play"));
+
+        game.WaitUntil(() => IsOnMap(game), seconds: 0.5f);
+        Assert.Equal([5, 10, 50], Progress(game).Distinct());
+
+        game.Restart();
+        game.WaitUntil(() => IsOnMap(game));
+        game.WaitFor(PopUpType.License);
+        game.Tap("Accept");
+
+        game.Restart();
+        game.WaitUntil(() => IsOnMap(game));
+        Assert.False(game.IsOpen(PopUpType.License));
+    }
+
+    [Fact]
+    public void Offline_there_is_no_menu_and_no_download()
+    {
+        using var game = TestGame.Start(new TestSetup(UpdateScene.Name)
+        {
+            Settings = new() { configServer = server.Http.Url },
+            Prepare = game => game.Platform.IsNetworkReachable = false,
+        });
+
+        game.WaitUntil(() => IsOnMap(game));
+
+        Assert.Equal([5, 50], Progress(game).Distinct());
+        Assert.DoesNotContain(game.Sent<ShowPopUpMsg>(), request => request.PopUpType == PopUpType.MainMenu);
+        Assert.Empty(server.Asked);
+    }
+
+    [Fact]
+    public void A_forced_update_outranks_a_recommended_one_and_leads_only_to_the_store()
+    {
+        using var game = StartWith("""{ "showPopUpForcedUpdate": { "x": 70, "y": 70 } }""");
+        game.WaitFor(PopUpType.ForceUpdate);
+
+        game.Tap("ForceUpdatePopUpController/Update");
+        game.Wait(seconds: 2);
+
+        Assert.Equal([StorePage], game.Platform.OpenedUrls);
+        Assert.Equal((true, false), (game.IsOpen(PopUpType.ForceUpdate), game.IsOpen(PopUpType.RecomendedUpdate)));
+        Assert.Equal(UpdateScene.Name, game.World.Scenes.ActiveName);
+    }
+
+    [Fact]
+    public void A_recommended_update_waits_behind_the_store_until_it_is_declined()
+    {
+        using var game = StartWith("{}");
+        game.WaitFor(PopUpType.RecomendedUpdate);
+
+        game.Tap("Yes");
+        game.Wait(seconds: 1);
+        Assert.Equal([StorePage], game.Platform.OpenedUrls);
+        Assert.Equal(UpdateScene.Name, game.World.Scenes.ActiveName);
+
+        game.Tap("No");
+        game.WaitUntil(() => IsOnMap(game));
+        Assert.False(game.IsOpen(PopUpType.RecomendedUpdate));
+    }
+
+    [Fact]
+    public void No_prompt_opens_when_the_network_was_lost_on_the_way()
+    {
+        using var game = StartWith("{}");
+        game.Platform.IsNetworkReachable = false;
+
+        game.WaitUntil(() => IsOnMap(game));
+
+        Assert.False(game.IsOpen(PopUpType.RecomendedUpdate));
+    }
+
+    [Fact]
+    public void A_server_that_hangs_costs_two_time_outs()
+    {
+        server.Replace(SampleServer.Hashes, Reply.Hang);
+        server.Replace(SampleServer.Groups, Reply.Hang);
+        using var game = server.Start(UpdateScene.Name);
+        game.ExpectError("Request timeout");
+        game.ExpectError("*LOAD*");
+
+        foreach (var file in new[] { SampleServer.Hashes, SampleServer.Groups })
+        {
+            game.WaitUntil(() => server.Asked.Contains(file), seconds: 5);
+            Assert.Contains("Loading…", game.Texts);
+            game.Clock.Advance(Http.Timeout);
+        }
+
+        game.WaitUntil(() => IsOnMap(game), seconds: 5);
+    }
+
+    [Fact]
+    public void Over_the_game_the_menu_offers_to_play()
+    {
+        using var game = server.Start(GameScene.Name);
+        var asked = game.Sent<MapCatShowMsg>().Count;
+        Transmitter.Send(new ShowPopUpMsg(PopUpType.MainMenu));
+        game.WaitFor(PopUpType.MainMenu);
+
+        game.Tap("MainMenuPopup/Play");
+
+        game.WaitUntil(() => IsOnMap(game));
+        Assert.Equal(asked + 1, game.Sent<MapCatShowMsg>().Count);
+    }
+
+    private static bool IsOnMap(TestGame game) => game.IsOpen(PopUpType.Map) && !game.Shows(nameof(MainMenuPopup));
+
+    private static IEnumerable<int> Progress(TestGame game) => game.Sent<UpdateCongigLoadingProgressMsg>().Select(sent => (int)sent.progress);
+
+    private TestGame StartWith(string versionConfig)
+    {
+        server.Replace(SampleServer.Version, versionConfig);
+        return server.Start(UpdateScene.Name, new() { storeUrl = "https://store.example" });
+    }
+}
