@@ -62,6 +62,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>The user's application-data folder for a product.</summary>
     public static string DefaultDataFolder(string productName) => DesktopPlatform.DefaultDataFolder(productName);
 
+    /// <summary>What is logged once a scene's first frame has been presented.</summary>
+    public static string ShownLine(string scene) => $"The scene {scene} is on screen.";
+
     public IPlatform CreatePlatform(string dataFolder) => new DesktopPlatform(dataFolder, surface.MaxTextureSize);
 
     public void SetIcon(Sprite icon)
@@ -78,11 +81,17 @@ public sealed unsafe class GameWindow : IDisposable
     {
         using var speaker = new Speaker(world.Audio);
         var last = Stopwatch.GetTimestamp();
+        var shownScene = "";
         while (!isClosing && !world.IsQuitRequested)
         {
             var start = Stopwatch.GetTimestamp();
             ReadEvents(world);
             Frame(world, Math.Min((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStepSeconds));
+            if (shownScene != world.Scenes.ActiveName)
+            {
+                Log.Info(ShownLine(shownScene = world.Scenes.ActiveName));
+            }
+
             last = start;
             Pace(start);
         }
