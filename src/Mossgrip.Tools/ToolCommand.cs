@@ -5,7 +5,7 @@ using Mossgrip.Game.Scenes;
 
 namespace Mossgrip.Tools;
 
-/// <summary>A command that works in an empty world without a window. Bad input ends it with one line, and any logged error fails it.</summary>
+/// <summary>A command that works in an empty world without a window. Bad input ends it with one line; any logged error fails it.</summary>
 internal abstract class ToolCommand : Command
 {
     private const float FrameSeconds = 1f / 60;

@@ -55,7 +55,11 @@ public sealed class SolitaireLayoutImporter : Component
     public List<SolitaireLevel> CreateLevels() => levels.ConvertAll(root => new SolitaireLevel
     {
         Name = LevelFiles.NameOf(root.index),
-        levelInfo = { index = root.index, cards = [.. root.Cards.Select(card => card with { x = card.x + offset.X, y = card.y + offset.Y })] },
+        levelInfo =
+        {
+            index = root.index,
+            cards = [.. root.Cards.Select(card => card with { x = card.x + offset.X, y = card.y + offset.Y })],
+        },
     });
 
     public void CalcAllTypes()

@@ -57,7 +57,8 @@ public static class SolitaireScene
         return new Node("Scene").With(picker).With(
             table,
             Ui.Canvas("Controls").With(
-                Ui.Button("solitaire.add", game.Add5Cards, Palette.Red, icon: "Ui/plus").With(overDeckPile).Hidden().As(out game.addCardsButton),
+                Ui.Button("solitaire.add", game.Add5Cards, Palette.Red, icon: "Ui/plus")
+                    .With(overDeckPile).Hidden().As(out game.addCardsButton),
                 Stepper.Build(out picker.caption, picker.Back, picker.Forward, "solitaire.deal", picker.Deal)));
     }
 

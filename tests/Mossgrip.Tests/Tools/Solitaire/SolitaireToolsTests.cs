@@ -19,7 +19,9 @@ public sealed class SolitaireToolsTests : IDisposable
         var run = ToolRun.Of("import-solitaire", "--from", Sources.Replace('/', '\\'), "--to", folder.Path);
 
         Assert.Equal(0, run.ExitCode);
-        Assert.Equal(Directory.GetFiles(Levels).Order().Select(File.ReadAllText), Directory.GetFiles(folder.Path).Order().Select(File.ReadAllText));
+        Assert.Equal(
+            Directory.GetFiles(Levels).Order().Select(File.ReadAllText),
+            Directory.GetFiles(folder.Path).Order().Select(File.ReadAllText));
     }
 
     [Fact]
@@ -31,12 +33,15 @@ public sealed class SolitaireToolsTests : IDisposable
         folder.Write("in/d.txt", "[]");
         folder.Write("in/e.txt", """[{ "cards": [{ "x": 4 }] }]""");
 
-        var run = ToolRun.Of("import-solitaire", "--from", folder.PathOf("in"), "--to", folder.PathOf("out"), "--offset-x", "10", "--offset-y", "-1");
+        var run = ToolRun.Of(
+            "import-solitaire", "--from", folder.PathOf("in"), "--to", folder.PathOf("out"), "--offset-x", "10", "--offset-y", "-1");
 
         Assert.Equal((1, 2, $"Error: {bad}"), (run.ExitCode, run.Errors.Length, run.Errors[0]));
         Assert.Equal(["Log: Type: fire", "Log: Type: ice"], run.Lines.Where(line => line.Contains("Type: ")));
         var levels = Directory.GetFiles(folder.PathOf("out")).Order().Select(Read).ToList();
-        Assert.Equal(["0: 13", "1: 14", "2: 11 12"], levels.Select(level => $"{level.index}: {string.Join(' ', level.cards.Select(card => card.x))}"));
+        Assert.Equal(
+            ["0: 13", "1: 14", "2: 11 12"],
+            levels.Select(level => $"{level.index}: {string.Join(' ', level.cards.Select(card => card.x))}"));
         Assert.Equal(new CardLevelInfo { type = CardSpecialType.ice, rotation = -15, visible = true, x = 13, y = -0.5f }, levels[0].cards[0]);
     }
 

@@ -69,8 +69,9 @@ public sealed class MazeTests : IDisposable
             game.Tap("Stepper/Back");
         }
 
-        HashSet<Vector2> Ground() =>
-            [.. maze.Node.Children.Where(node => node.Name != "Hedge").Select(node => Vector2.Round(node.Position.XY() / MazeScene.SectionSize))];
+        HashSet<Vector2> Ground() => [.. maze.Node.Children
+            .Where(node => node.Name != "Hedge")
+            .Select(node => Vector2.Round(node.Position.XY() / MazeScene.SectionSize))];
     }
 
     private static List<Vector2> Places(MazeGenerator maze, string name) =>

@@ -78,15 +78,22 @@ public sealed class SolitaireTests : IDisposable
     }
 
     [Fact]
-    public void A_card_tapped_as_it_flips_goes_to_the_open_pile()
+    public void A_card_tapped_as_it_flips_is_not_pulled_back_on_its_way_to_the_open_pile()
     {
         var cards = Deal(At(0, 0), At(0, -100));
         game.Tap(cards[1].Node);
         game.WaitUntil(() => cards[0].type == CardType.Active);
+        game.Wait(0.1f);
 
         game.Tap(cards[0].Node);
-        game.Wait(2);
+        var heights = new List<float>();
+        for (var frame = 0; frame < 60; frame++)
+        {
+            heights.Add(cards[0].Node.Position.Y);
+            game.Step();
+        }
 
+        Assert.Equal(heights.OrderDescending(), heights);
         Assert.Same(cards[0], TopOfOpenPile());
     }
 
