@@ -2,13 +2,28 @@ using BenchmarkDotNet.Configs;
 using BenchmarkDotNet.Jobs;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
+using Mossgrip.Benchmarks.Frames;
 using Mossgrip.Benchmarks.Startup;
 
-if (args is [StartupBenchmark.Command])
+switch (args)
 {
-    StartupBenchmark.Run();
-    return;
+    case [StartupBenchmark.Command]:
+        StartupBenchmark.Run();
+        break;
+    case ["frames"]:
+        InWindow(report => report.PrintFrames());
+        break;
+    case ["memory"]:
+        InWindow(report => report.PrintMemory(levels: 200));
+        break;
+    default:
+        var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance));
+        BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+        break;
 }
 
-var config = DefaultConfig.Instance.AddJob(Job.ShortRun.WithToolchain(InProcessEmitToolchain.Instance));
-BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args, config);
+static void InWindow(Action<WindowReport> print)
+{
+    using var report = new WindowReport();
+    print(report);
+}

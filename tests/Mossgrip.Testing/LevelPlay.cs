@@ -10,6 +10,9 @@ namespace Mossgrip.Testing;
 public static class LevelPlay
 {
     private const int SearchStep = 8;
+    private const int MostInterruptions = 20;
+
+    private static readonly string[] WaysOut = ["Close", "Next", "Accept"];
 
     extension(TestGame game)
     {
@@ -27,6 +30,31 @@ public static class LevelPlay
             game.WaitUntil(() => game.Map.currentPoint == point && point.view is { state: SubMapPointState.Active, Node.LocalScale.X: 1 });
             return point.view!;
         }
+
+        /// <summary>Gets past every ad and dialog, by its plainest way out, until the map's current point can be pressed.</summary>
+        public void ReachTheMap()
+        {
+            for (var tries = 0; tries < MostInterruptions; tries++)
+            {
+                game.Wait(PopUpAnimatedController.showAnimationTime * 2);
+                if (game.ShowsAd)
+                {
+                    game.WatchAd();
+                }
+                else if (game.All<Button>().FindAll(button => WaysOut.Contains(button.Node.Name)).FindLast(game.CanPress) is { } wayOut)
+                {
+                    game.Tap(wayOut.Node);
+                }
+                else if (game.IsOpen(PopUpType.Map) && game.CanPress(game.WaitForPoint().active.Require<Button>()))
+                {
+                    return;
+                }
+            }
+
+            throw new PlayException($"There is no way to the map past {string.Join(" | ", game.Texts)}.");
+        }
+
+        public bool CanPress(Button button) => game.World.Input.UiAt(game.PlaceOf(button.Node))?.IsWithin(button.Node) == true;
 
         /// <summary>Presses the current point of the map, and waits for the map to go.</summary>
         public void StartLevel()

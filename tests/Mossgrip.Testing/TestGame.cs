@@ -107,7 +107,7 @@ public sealed partial class TestGame : IDisposable
             }
 
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-            World.Frame(FrameSeconds);
+            setup.RunFrame(World, FrameSeconds);
         }
     }
 
@@ -182,7 +182,11 @@ public sealed partial class TestGame : IDisposable
         World = new World(world with { ContentFolder = setup.ContentFolder ?? world.ContentFolder });
         World.Logged += Log.Add;
         World.Audio.Played += (clip, _) => Sounds.Add(Path.GetFileName(clip.Name));
-        Transmitter.OnMessageSend += messages.Add;
+        if (setup.RecordsMessages)
+        {
+            Transmitter.OnMessageSend += messages.Add;
+        }
+
         prepare();
         World.Scenes.Load(setup.Scene);
         Step();

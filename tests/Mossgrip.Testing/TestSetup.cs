@@ -31,4 +31,10 @@ public sealed record TestSetup(string Scene = GameScene.Name)
 
     /// <summary>Rasterises pictures in the background as the window does, for runs that draw their frames.</summary>
     public bool LoadsAhead { get; init; }
+
+    /// <summary>Keeps every message for <see cref="TestGame.Sent{T}"/>, and with it all that the message refers to.</summary>
+    public bool RecordsMessages { get; init; } = true;
+
+    /// <summary>Runs one frame of so many seconds; a benchmark puts its window and its stopwatch here.</summary>
+    public Action<World, float> RunFrame { get; init; } = (world, seconds) => world.Frame(seconds);
 }

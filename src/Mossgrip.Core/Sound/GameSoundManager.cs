@@ -83,7 +83,7 @@ public sealed class GameSoundManager : Component, IListener<PlaySoundMsg>
 
     private AudioSource SourceOf(ESoundType type) => sounds.TryGetValue(type, out var source)
         ? source
-        : sounds[type] = new Node(type.ToString()).Under(Node).Add(new AudioSource { Clip = soundClips.GetValueOrDefault(type) });
+        : sounds[type] = new Node($"{type} source").Under(Node).Add(new AudioSource { Clip = soundClips.GetValueOrDefault(type) });
 
     public sealed class SoundMap : Dictionary<ESoundType, AudioSource>;
 

@@ -62,6 +62,7 @@ public sealed class SoundAndEffectTests : IDisposable
         Assert.Equal([true, false], pool.Select(effect => effect.IsActive()));
         Assert.Equal([500, 501], pool[0].Node.GetInSubtree<Particles>().Select(system => system.Order));
 
+        game.Wait(3);
         effects.disableCache = true;
         Play();
         game.Wait(2.1f);

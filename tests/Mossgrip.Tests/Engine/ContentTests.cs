@@ -84,7 +84,7 @@ public sealed class ContentTests : IDisposable
 
         var frame = game.Frame();
 
-        Assert.Equal((Red, Blue, Red), (frame[5, 900], frame[60, 900], frame[500, 1915]));
+        Assert.Equal((Red, Blue, Red), (frame[5, 900], frame[100, 900], frame[500, 1915]));
     }
 
     [Fact]

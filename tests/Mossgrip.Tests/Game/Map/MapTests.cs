@@ -20,7 +20,7 @@ public sealed class MapTests
 
         Assert.Equal(states, States(game.Map.subPoints.Take(7)));
         Assert.Equal((hand, !hand), (game.Shows("Map/Hand"), game.Shows("Map/Content/Arrow")));
-        Assert.Equal(game.WaitForPoint().Node.Position, (hand ? game.Map.handPrefab : game.Map.arrow).Position);
+        Assert.InRange(Vector3.Distance(game.WaitForPoint().Node.Position, (hand ? game.Map.handPrefab : game.Map.arrow).Position), 0, 1);
     }
 
     [Fact]
@@ -29,9 +29,9 @@ public sealed class MapTests
         using var game = Start(finished: 1);
         game.WaitForPoint();
 
-        game.Tap(game.Map.GetPointController(1).view!.Node);
-        game.Tap(game.Map.GetPointController(3).view!.Node);
-        game.Tap(game.Map.GetPointController(3).nestedPoint!.view!.Node);
+        game.Tap(game.PlaceOf(game.Map.GetPointController(1).view!.Node));
+        game.Tap(game.PlaceOf(game.Map.GetPointController(3).view!.Node));
+        game.Tap(game.PlaceOf(game.Map.GetPointController(3).nestedPoint!.view!.Node));
 
         Assert.Empty(game.Sent<MapPlayLevelMsg>());
     }

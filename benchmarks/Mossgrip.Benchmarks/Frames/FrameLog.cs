@@ -1,0 +1,26 @@
+using System.Diagnostics;
+
+namespace Mossgrip.Benchmarks.Frames;
+
+/// <summary>The times and allocations of a run of frames.</summary>
+internal sealed class FrameLog(string name)
+{
+    public const string Header = "| frames | median ms | worst ms | x bare loop | bytes a frame (median) |\n|---|--:|--:|--:|--:|";
+
+    private readonly List<double> milliseconds = [];
+    private readonly List<long> bytes = [];
+
+    public double Median => milliseconds.Order().ElementAt(milliseconds.Count / 2);
+
+    public void Measure(Action frame)
+    {
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        frame();
+        var (time, grown) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        milliseconds.Add(time.TotalMilliseconds);
+        bytes.Add(grown);
+    }
+
+    public void Print(FrameLog bare) =>
+        Console.WriteLine($"| {name} | {Median:0.000} | {milliseconds.Max():0.0} | {Median / bare.Median:0.00} | {bytes.Order().ElementAt(bytes.Count / 2)} |");
+}

@@ -1,0 +1,141 @@
+using System.Diagnostics;
+using Mossgrip.Core.User;
+using Mossgrip.Desktop;
+using Mossgrip.Game.Scenes;
+
+namespace Mossgrip.Benchmarks.Frames;
+
+/// <summary>Plays the game in a real 540 x 960 window and prints its frame times beside the bare loop's, or its memory.</summary>
+internal sealed class WindowReport : IDisposable
+{
+    private const int WindowHeight = 960;
+    private const int Frames = 300;
+    private const int LastLevel = 19;
+
+    private readonly GameWindow window = new("Mossgrip benchmark", WindowHeight);
+    private readonly FrameLog bare = new("bare loop");
+    private FrameLog? recording;
+    private bool draws = true;
+
+    public void Dispose() => window.Dispose();
+
+    public void PrintFrames()
+    {
+        Console.WriteLine($"Drawing with {window.SurfaceName}.\n\n{FrameLog.Header}");
+        MeasureBareLoop();
+        MeasureLevels();
+        foreach (var scene in GameApp.Scenes(new()).Scenes.Select(scene => scene.Name).Except([GameApp.DefaultScene, GameScene.Name]))
+        {
+            using var game = Start(scene);
+            game.Wait(8);
+            Record($"scene {scene}", () => game.Step(Frames));
+        }
+    }
+
+    /// <summary>Plays level after level, drawing a few frames of each map and screen so that their textures are made.</summary>
+    public void PrintMemory(int levels)
+    {
+        using var game = Start(GameScene.Name);
+        Console.WriteLine("| after level | resident MB | peak resident MB | managed MB |\n|--:|--:|--:|--:|");
+        for (var level = 1; level <= levels; level++)
+        {
+            draws = false;
+            game.ReachTheMap();
+            Show(game);
+            game.StartLevel();
+            Show(game);
+            game.FindEveryCat();
+            game.WaitFor(PopUpType.ComleteLevel);
+            Show(game);
+            if (level % (LastLevel + 1) == 0)
+            {
+                using var process = Process.GetCurrentProcess();
+                Console.WriteLine($"| {level} | {process.WorkingSet64 >> 20} | {process.PeakWorkingSet64 >> 20} | {GC.GetTotalMemory(false) >> 20} |");
+            }
+        }
+    }
+
+    private void Show(TestGame game)
+    {
+        draws = true;
+        game.Step(3);
+        draws = false;
+    }
+
+    private void MeasureBareLoop()
+    {
+        using var game = TestGame.Start(Setup(TestSetup.EmptyScene) with { Scenes = new([]) });
+        var frame = BareLoop.Frame(window);
+        for (var i = -Frames; i < Frames; i++)
+        {
+            (i < 0 ? new FrameLog("warm-up") : bare).Measure(frame);
+        }
+
+        bare.Print(bare);
+        game.Add(BareLoop.Scene());
+        game.Step(Frames);
+        Record("the same picture through the engine", () => game.Step(Frames));
+    }
+
+    private void MeasureLevels()
+    {
+        // The level before the last warms the code up; the last has the fullest screen.
+        using var game = Start(GameScene.Name, LastLevel - 1);
+        game.ReachTheMap();
+        game.PlayLevel();
+        game.ReachTheMap();
+        game.Wait(3);
+        RecordBothWays("map at rest", () => game.Step(Frames));
+        RecordBothWays("map scrolling from end to end", () => ScrollBothWays(game));
+        Record("map giving way to the level", game.StartLevel);
+        RecordBothWays("fullest screen", () => game.Step(Frames));
+        Record("finding its cats", () =>
+        {
+            game.FindEveryCat();
+            game.WaitFor(PopUpType.ComleteLevel);
+        });
+        Record("next screen loading behind the popup", () => game.Wait(2));
+        Record("map opening", game.ReachTheMap);
+    }
+
+    private void ScrollBothWays(TestGame game)
+    {
+        game.MoveTo(Screen.Centre);
+        foreach (var direction in new[] { -1, 1 })
+        {
+            for (var i = 0; i < Frames / 2; i++)
+            {
+                game.Wheel(direction * 0.2f);
+            }
+        }
+
+        game.Map.Home();
+        game.Wait(1);
+    }
+
+    private void RecordBothWays(string name, Action play)
+    {
+        Record(name, play);
+        draws = false;
+        Record($"{name}, update only", play);
+        draws = true;
+    }
+
+    private void Record(string name, Action play)
+    {
+        recording = new FrameLog(name);
+        play();
+        recording.Print(bare);
+        recording = null;
+    }
+
+    private TestGame Start(string scene, int level = 0) => TestGame.Start(Setup(scene) with { User = new UserData { catHiddenData = { currentLevel = level } } });
+
+    private TestSetup Setup(string scene) => new(scene) { LoadsAhead = true, RecordsMessages = false, RunFrame = RunFrame };
+
+    private void RunFrame(World world, float seconds)
+    {
+        Action frame = draws ? () => window.Frame(world, seconds) : () => world.Frame(seconds);
+        (recording ?? new FrameLog("unrecorded")).Measure(frame);
+    }
+}
