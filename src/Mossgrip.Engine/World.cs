@@ -33,7 +33,7 @@ public sealed class World : IDisposable
         (App, Platform, LogOutput) = (setup.App, setup.Platform, setup.LogOutput);
         Clock = new Clock(setup.WallClock);
         Random = setup.Seed is { } seed ? new Random(seed) : new Random();
-        Assets = new AssetLibrary(setup.ContentFolder, setup.LoadsAhead);
+        Assets = setup.Assets ?? new AssetLibrary(setup.ContentFolder, setup.LoadsAhead);
         Root = Node.NewRoot(this);
         Scenes = new SceneManager(this, setup.Scenes);
         Input = new Input(this);

@@ -20,13 +20,21 @@ internal static class Launcher
             throw new StartupException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", scenes.Scenes.Select(known => known.Name))}.");
         }
 
+        // The first pictures take longer than the window does, so they are begun before it.
+        var assets = new AssetLibrary(WorldSetup.ShippedContent, loadsAhead: true);
+        var icon = assets.Sprite("Ui/app-icon");
+        if (scene == UpdateScene.Name)
+        {
+            UpdateScene.Preload(assets);
+        }
+
         var store = new StoreFile(dataFolder);
         using var window = new GameWindow(GameApp.Info.ProductName);
-        using var world = new World(new WorldSetup(GameApp.Info, window.CreatePlatform(Path.GetFullPath(dataFolder)), scenes) { StoreFile = store });
+        var platform = window.CreatePlatform(Path.GetFullPath(dataFolder));
+        using var world = new World(new WorldSetup(GameApp.Info, platform, scenes) { StoreFile = store, Assets = assets });
         using var interrupted = CloseOn(PosixSignal.SIGINT, window);
         using var terminated = CloseOn(PosixSignal.SIGTERM, window);
         Log.Info($"{GameApp.Info.ProductName} {GameApp.Info.Version}, drawing with {window.SurfaceName}");
-        var icon = Assets.Sprite("Ui/app-icon");
         world.Scenes.Load(scene);
         window.SetIcon(icon);
         window.Run(world);

@@ -1,3 +1,4 @@
+using Mossgrip.Engine.Content;
 using Mossgrip.Engine.Scenes;
 
 namespace Mossgrip.Engine.Hosting;
@@ -5,10 +6,15 @@ namespace Mossgrip.Engine.Hosting;
 /// <summary>All that a host (the window, a tool, a test) gives a world.</summary>
 public sealed record WorldSetup(AppInfo App, IPlatform Platform, SceneCatalog Scenes)
 {
+    public static string ShippedContent { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
     /// <summary>Where the key-value store is kept; without a file it lasts only as long as the world.</summary>
     public IStoreFile? StoreFile { get; init; }
 
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
+
+    /// <summary>A library that began loading before there was a world, in place of a new one over <see cref="ContentFolder"/>.</summary>
+    public AssetLibrary? Assets { get; init; }
 
     public TimeProvider WallClock { get; init; } = TimeProvider.System;
 

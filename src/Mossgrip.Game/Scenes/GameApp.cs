@@ -19,7 +19,7 @@ public static class GameApp
 
     public static SceneCatalog Scenes(DeploymentSettings settings) => new(
         [
-            UpdateScene.Create(),
+            UpdateScene.Create(GameScene.Create(settings)),
             GameScene.Create(settings),
             DressUpScene.Create(),
             PipesScene.Create().WithCheats(),

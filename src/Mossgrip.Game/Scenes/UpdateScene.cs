@@ -8,9 +8,20 @@ public static class UpdateScene
 {
     public const string Name = UpdateSceneManager.SceneName;
 
-    public static Scene Create() => new(Name, Build) { Background = Palette.Sky };
+    public static Scene Create(Scene game) => new(Name, () => Build(game)) { Background = Palette.Sky };
 
-    private static Node Build() => new Node("Scene").With(
-        StartupTemplates.Cover(),
-        new Node("Services").With(new AutoChildRegistrator()).With(new Node("Startup").With(new UpdateSceneManager(GameScene.Name))));
+    public static void Preload(AssetLibrary assets)
+    {
+        assets.Sprite(StartupTemplates.BackdropSprite);
+        assets.Sprite(StartupTemplates.SignSprite);
+    }
+
+    private static Node Build(Scene game)
+    {
+        // The game's pictures get ready while the configuration loads.
+        game.Preload?.Invoke();
+        return new Node("Scene").With(
+            StartupTemplates.Cover(),
+            new Node("Services").With(new AutoChildRegistrator()).With(new Node("Startup").With(new UpdateSceneManager(game.Name))));
+    }
 }
