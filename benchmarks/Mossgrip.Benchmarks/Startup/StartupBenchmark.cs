@@ -27,7 +27,10 @@ public static class StartupBenchmark
     private static (double FirstFrame, double Map) Start()
     {
         using var data = new TempFolder();
-        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossgrip"), ["--data-dir", data.Path]) { RedirectStandardOutput = true };
+        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossgrip"), ["--data-dir", data.Path])
+        {
+            RedirectStandardOutput = true,
+        };
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(program)!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);

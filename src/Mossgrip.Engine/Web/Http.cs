@@ -1,3 +1,4 @@
+using System.Net.Http.Headers;
 using System.Text;
 
 namespace Mossgrip.Engine.Web;
@@ -23,8 +24,8 @@ public static class Http
 
     public static HttpCall Post(string url, HttpForm form, Action<HttpCall>? done = null) => Start(HttpMethod.Post, url, form.ToContent, done);
 
-    public static HttpCall PostJson(string url, string json, Action<HttpCall>? done = null) => Start(
-        HttpMethod.Post, url, () => new ByteArrayContent(Encoding.UTF8.GetBytes(json)) { Headers = { ContentType = new("application/json") } }, done);
+    public static HttpCall PostJson(string url, string json, Action<HttpCall>? done = null) =>
+        Start(HttpMethod.Post, url, () => new StringContent(json, new MediaTypeHeaderValue("application/json")), done);
 
     private static HttpCall Start(HttpMethod method, string url, Func<HttpContent?> body, Action<HttpCall>? done)
     {

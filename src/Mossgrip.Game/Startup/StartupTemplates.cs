@@ -36,7 +36,10 @@ public static class StartupTemplates
 
     private static Node Prompt<TPopup>(string key, Func<TPopup, Node> answers)
         where TPopup : PopUpController, new() => Dialog.Build<TPopup>(
-            $"{key}.title", popup => [Ui.Prize("Menu/parcel", height: 300), Ui.Text($"{key}.text"), answers(popup)], closable: false, PopUpLayer.Alert);
+            $"{key}.title",
+            popup => [Ui.Prize("Menu/parcel", height: 300), Ui.Text($"{key}.text"), answers(popup)],
+            closable: false,
+            PopUpLayer.Alert);
 
     private static Node Sign() => Ui.Picture(SignSprite).Pivoted(Anchor.Top).At(Anchor.Top, 0, -56);
 

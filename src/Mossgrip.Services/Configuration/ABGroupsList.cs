@@ -8,5 +8,6 @@ public sealed class ABGroupsList : ConfigDocument
     /// <summary>The first group that holds the seed. A lone group takes everybody.</summary>
     public string GetABGroupName(int seed) => Groups is [var only]
         ? only.Name
-        : Groups.Find(group => RemoteConfigManager.IsSeedInRange(seed, group.SeedRange.X, group.SeedRange.Y))?.Name ?? ABTestingGroup.DefaultName;
+        : Groups.Find(group => RemoteConfigManager.IsSeedInRange(seed, group.SeedRange.X, group.SeedRange.Y))?.Name
+            ?? ABTestingGroup.DefaultName;
 }

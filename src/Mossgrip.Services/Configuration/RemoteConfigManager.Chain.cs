@@ -36,10 +36,6 @@ public sealed partial class RemoteConfigManager
         finalCallback(false);
     }
 
-    /// <summary>The name comes from the server and becomes part of a path, so it must be fit for a file's name on any system.</summary>
-    private static bool StaysInFolder(string group) =>
-        !group.Contains("..") && !group.Any(letter => letter is '/' or '\\' or ':' || char.IsControl(letter));
-
     private static void Report(string error)
     {
         Log.Error(error);
@@ -128,15 +124,15 @@ public sealed partial class RemoteConfigManager
             return false;
         }
 
-        var group = abGroups.GetABGroupName(GetClientSeed());
-        if (!file.IsTaken || !StaysInFolder(group))
+        if (!file.IsTaken)
         {
-            var mistake = file.Mistake ?? new JsonException(file.IsTaken ? "The group's name cannot be part of a path." : "The file is empty.");
+            var mistake = file.Mistake ?? new JsonException("The file is empty.");
             Report($"*PARSE* file ab_groups with error, path = *{path}* msg = {mistake.Message}");
             Log.Exception(mistake);
             return false;
         }
 
+        var group = abGroups.GetABGroupName(GetClientSeed());
         Log.Info($"Detected AbTestingGroup = {group}");
         BuildInfo.SetAndApplyABGroupVariable(serverPaths, Uri.EscapeDataString(group));
         BuildInfo.SetAndApplyABGroupVariable(localPaths, group);

@@ -8,5 +8,9 @@ public sealed class VersionConfig : ConfigDocument
     public bool abTestingEnabled;
     public Vector2 showPopUpRecomendedUpdate = new(1, 99);
     public Vector2 showPopUpForcedUpdate = new(0, 0);
-    public GenericDictionary<string, string> pathTemplates = new() { ["PresentScreen"] = "PresentScreen_[AB]", ["OfferScreen"] = "OfferScreen_[AB]" };
+    public GenericDictionary<string, string> pathTemplates = new()
+    {
+        ["PresentScreen"] = "PresentScreen_[AB]",
+        ["OfferScreen"] = "OfferScreen_[AB]",
+    };
 }

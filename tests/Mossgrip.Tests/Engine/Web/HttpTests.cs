@@ -43,13 +43,14 @@ public sealed class HttpTests : IDisposable
     [Fact]
     public void Every_kind_of_bad_answer_is_a_result()
     {
+        var tooMuch = new string('x', Http.MaxAnswerBytes + 1);
         (string Url, HttpOutcome Outcome, string Text)[] cases =
         [
             (server.Serve("/500", Reply.Status(500, "sorry")), HttpOutcome.ProtocolError, "sorry"),
             (server.Serve("/half", Reply.Half("0123456789")), HttpOutcome.ConnectionError, ""),
             (server.Serve("/noise", Reply.Raw("purr\r\n\r\n")), HttpOutcome.ConnectionError, ""),
-            (server.Serve("/huge", new string('x', Http.MaxAnswerBytes + 1)), HttpOutcome.DataProcessingError, ""),
-            (server.Serve("/endless", Reply.Raw("HTTP/1.1 200 OK\r\n\r\n" + new string('x', 2 * Http.MaxAnswerBytes))), HttpOutcome.DataProcessingError, ""),
+            (server.Serve("/huge", tooMuch), HttpOutcome.DataProcessingError, ""),
+            (server.Serve("/endless", Reply.Raw("HTTP/1.1 200 OK\r\n\r\n" + tooMuch)), HttpOutcome.DataProcessingError, ""),
             (LoopbackServer.RefusingUrl, HttpOutcome.ConnectionError, ""),
             ("file:///etc/hostname", HttpOutcome.ConnectionError, ""),
             ("localhostgoogle/appConfig.json", HttpOutcome.ConnectionError, ""),

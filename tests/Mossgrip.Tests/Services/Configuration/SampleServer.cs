@@ -21,7 +21,8 @@ internal sealed class SampleServer : IDisposable
     public LoopbackServer Http { get; } = new();
 
     /// <summary>The configuration files asked for so far.</summary>
-    public List<string> Asked => [.. from request in Http.Requests where request.Path.StartsWith(Base, StringComparison.Ordinal) select request.Path[Base.Length..]];
+    public List<string> Asked =>
+        [.. from request in Http.Requests where request.Path.StartsWith(Base, StringComparison.Ordinal) select request.Path[Base.Length..]];
 
     public static string TextOf(string file) => File.ReadAllText(Folder + Base + file);
 

@@ -36,7 +36,8 @@ public sealed class RemoteValuesTests : IDisposable
         var values = Start(_ => """{ "wide": 4294967303, "quoted": "12", "flag": true, "word": "cat", "nothing": null, "both": 2 }""");
         values.defaultValues =
         [
-            new("both", Kind.Int, "1"), new("odd", Kind.Int, "12a"), new("loud", Kind.Bool, "no"), new("loud", Kind.Bool, "TRUE"), new("one", Kind.Bool, "1"),
+            new("both", Kind.Int, "1"), new("odd", Kind.Int, "12a"),
+            new("loud", Kind.Bool, "no"), new("loud", Kind.Bool, "TRUE"), new("one", Kind.Bool, "1"),
         ];
         Transmitter.Send(new FirebaseReadyMsg());
         game.WaitUntil(() => values.HasAnnounced);

@@ -29,7 +29,8 @@ public sealed class WebClientTests : IDisposable
     public void A_json_post_is_ok_only_without_an_error_status(int status, bool isOk)
     {
         (bool, string)? heard = null;
-        game.Service<NetworkManager>().Post(server.Serve("/post", Reply.Status(status, "said")), """{"я":1}""", (ok, text) => heard = (ok, text));
+        var url = server.Serve("/post", Reply.Status(status, "said"));
+        game.Service<NetworkManager>().Post(url, """{"я":1}""", (ok, text) => heard = (ok, text));
         game.WaitUntil(() => heard is not null);
 
         Assert.Equal((isOk, "said"), heard);
