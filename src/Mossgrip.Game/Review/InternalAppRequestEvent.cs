@@ -1,0 +1,4 @@
+namespace Mossgrip.Game.Review;
+
+/// <summary>The player wants to reach support.</summary>
+public sealed class InternalAppRequestEvent;
