@@ -56,7 +56,7 @@ public static class OfferCatalogue
     {
         productId = HintBundles[1].productId,
         popUpType = PopUpType.CrazyDiscount,
-        buttonPrefab = () => OfferTemplates.Button(Bundles, "Offers/icon-hints", Palette.Leaf),
+        buttonPrefab = () => OfferTemplates.Button(Bundles, "Offers/icon-hints", Palette.Orange),
         showConfig = SaleRules(FirstLevelWithOffers + 1, activeMinutes: Hour / 2, priority: 10),
     };
 

@@ -6,8 +6,11 @@ public static partial class OfferTemplates
     /// <summary>Below the map's own controls.</summary>
     private const float StripTop = 250;
 
-    private const float ButtonSize = 148;
+    private const float ButtonSize = 164;
     private const float ButtonMargin = 14;
+
+    /// <summary>The ring of paper that sets a button off from the map.</summary>
+    private const float Rim = 13;
 
     /// <summary>The two columns of buttons, and the trigger that each opening of the map raises.</summary>
     public static Node OnMap() => new Node("OfferPanels").Stretched().With(new OfferTriggersController()).With(Side(left: true), Side(left: false));
@@ -15,11 +18,12 @@ public static partial class OfferTemplates
     public static Node Button(string name, string icon, Color color)
     {
         var view = new OfferButton();
-        var disc = Ui.Panel(ButtonSize, ButtonSize, color);
+        var disc = Ui.Panel(ButtonSize, ButtonSize);
         disc.Require<Box>().Radius = ButtonSize / 2;
         return disc.Named(name).Pressable().With(view).With(
-            Ui.Picture(icon).At(0, 20),
-            new Node("Timer").Sized(ButtonSize + 4, 48).At(Anchor.Bottom, 0, -2).As(out view.timerPlate)
+            new Node("Face").Stretched(Rim, Rim, Rim, Rim).With(new Box { Fill = color, Radius = ButtonSize / 2 }),
+            Ui.Picture(icon, 136).At(0, 16),
+            new Node("Timer").Sized(ButtonSize - 8, 48).At(Anchor.Bottom, 0, 6).As(out view.timerPlate)
                 .With(new Box { Fill = Palette.Paper, Radius = 24, Line = Palette.Ink, LineWidth = Metrics.Line - 1 })
                 .With(Ui.Heading(out view.timerText, Metrics.SmallTextSize).Stretched(10, 10)),
             Ui.Picture("Ui/lock", 68).Named("Lock").At(Anchor.Right, -14, -16).As(out view.lockIcon));
@@ -32,10 +36,10 @@ public static partial class OfferTemplates
 
         // The picture is turned inside the node that the view moves, so that bobbing swings it towards the button.
         var arrow = new Node("Arrow").At(inwards * ButtonSize / 2, 0).Turned(-90 * inwards).Floating().With(
-            Ui.Picture("Offers/pointer", 76).With(new Bob(height: 20, periodSeconds: 0.8f)).At(0, -16));
+            Ui.Picture("Offers/pointer", 76).With(new Bob(height: 20, periodSeconds: 0.8f)).At(0, -24));
         return new Node(left ? "LeftOffers" : "RightOffers").Sized(ButtonSize, 0).Pivoted(Anchor.Top)
             .At(left ? Anchor.TopLeft : Anchor.TopRight, inwards * (ButtonMargin + ButtonSize / 2), -StripTop)
-            .With(new StackLayout { Spacing = 70 }, view)
+            .With(new StackLayout { Spacing = 56 }, view)
             .With(arrow.Hidden().As(out view.arrowGameObject));
     }
 }

@@ -3,6 +3,7 @@ using Mossgrip.Game.Cheats;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.Map;
 using Mossgrip.Game.Offers;
+using Mossgrip.Game.Review;
 using Mossgrip.Game.Shop;
 using Mossgrip.Services.Configuration;
 
@@ -29,7 +30,8 @@ public static class GameScene
             DiagnosticServices.ForTheGameScene(),
             ShopTemplates.Services(),
             new Node("Levels").With(new CatHiddenManager()),
-            OfferCatalogue.Manager(settings)),
+            OfferCatalogue.Manager(settings),
+            ReviewTemplates.Managers(settings)),
         CheatTemplates.ServicePanel(settings.servicePanel),
         MapTemplates.Pools(),
         LevelTemplates.Level(),

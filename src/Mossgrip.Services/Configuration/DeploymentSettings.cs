@@ -23,6 +23,7 @@ public sealed class DeploymentSettings
     public string chatToken = "";
     public string chatAttachmentToken = "";
     public string chatIconUrl = "";
+    public string panelCode = "#qvorez";
     public List<TesterDevice> testerDevices = [];
     public bool servicePanel;
 
