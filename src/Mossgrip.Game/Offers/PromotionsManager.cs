@@ -82,7 +82,8 @@ public sealed class PromotionsManager : Component,
             UserManager.user.offers.ForEach(record => record.sessionShowed = 0);
         }
 
-        currentLevel = Transmitter.Ask<GetStatLevelMsg>()?.level ?? currentLevel;
+        // The map may have announced its point already, which is one more than the index that the answer holds.
+        currentLevel = Math.Max(currentLevel, Transmitter.Ask<GetStatLevelMsg>()?.level ?? 0);
         if (!isFireBaseRemoteConfig)
         {
             InitOffers(null);

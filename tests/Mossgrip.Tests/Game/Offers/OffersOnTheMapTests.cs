@@ -103,6 +103,18 @@ public sealed class OffersOnTheMapTests
         Assert.StartsWith("0:29:5", game.Find($"{MiniGameButton}/Heading").Require<Label>().Text);
     }
 
+    [Fact]
+    public void No_offer_opens_over_a_player_who_has_already_left_the_map()
+    {
+        using var game = TestGame.Start();
+        game.Wait(game.Find<OfferTriggersController>().delay - 0.1f);
+
+        Transmitter.Send(new MapPlayLevelMsg { level = 1 });
+        game.Wait(seconds: 2);
+
+        Assert.Empty(game.Sent<OfferTriggerMsg>());
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("""{"minLevel":0,"triggers":7}""")]
