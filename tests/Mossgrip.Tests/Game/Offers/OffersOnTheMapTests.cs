@@ -96,7 +96,11 @@ public sealed class OffersOnTheMapTests
         game.Tap(MiniGameButton);
         game.WaitFor(PopUpType.HelpCatMiniGame);
         Assert.False(game.IsOpen(PopUpType.Map));
-        game.Find<PopUpController>().OnClose();
+        game.WaitUntil(() => game.Shows("Tutorial/Play"));
+        game.Wait(seconds: 1);
+        game.Tap("Tutorial/Play");
+        game.SortCats();
+        game.Tap("Win/Take");
         game.WaitForPoint();
 
         Assert.True(game.Shows($"{MiniGameButton}/Lock"));
