@@ -23,7 +23,8 @@ public class DiagnosticsBenchmarks
         data = new TempFolder();
         var scene = new Scene("Panel", () => CheatTemplates.ServicePanel(isOpen: true));
         var scenes = new SceneCatalog([scene], () => ProjectContext.Build(new DeploymentSettings()));
-        world = new World(new WorldSetup(GameApp.Info, new HeadlessPlatform(data.Path), scenes) { LogOutput = TextWriter.Null, LoadsAhead = false });
+        var setup = new WorldSetup(GameApp.Info, new HeadlessPlatform(data.Path), scenes);
+        world = new World(setup with { LogOutput = TextWriter.Null, LoadsAhead = false });
         world.Scenes.Load(scene.Name);
         RunFramesWithPanelOpen();
     }

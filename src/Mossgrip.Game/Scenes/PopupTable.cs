@@ -1,3 +1,4 @@
+using Mossgrip.Game.Cheats;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.Map;
 using Mossgrip.Game.MiniGames.FindDiff;
@@ -28,7 +29,7 @@ public static class PopupTable
         [PopUpType.InAppReview] = ReviewTemplates.Feedback,
         [PopUpType.FindDiffMiniGame] = FindDiffTemplates.Popup,
         [PopUpType.HelpCatMiniGame] = HCTemplates.Popup,
-        [PopUpType.Settings] = SettingsPopups.Settings,
+        [PopUpType.Settings] = () => CheatTemplates.WithSecretEars(SettingsPopups.Settings()),
         [PopUpType.License] = SettingsPopups.Terms,
     };
 }

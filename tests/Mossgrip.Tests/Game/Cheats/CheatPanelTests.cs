@@ -28,6 +28,52 @@ public sealed class CheatPanelTests : IDisposable
         Assert.Empty(game.GuiTexts);
     }
 
+    [Theory]
+    [InlineData("LLRLR", true)]
+    [InlineData("LLRLLLLRLR", true)]
+    [InlineData("LLLRLR", false)]
+    [InlineData("LLRL", false)]
+    public void The_ears_of_the_settings_title_open_it_and_a_wrong_press_starts_no_new_attempt(string presses, bool opens)
+    {
+        game.WaitForPoint();
+        game.Tap("Settings");
+        game.WaitFor(PopUpType.Settings);
+
+        foreach (var side in presses)
+        {
+            game.Tap(side == 'L' ? "LeftEar" : "RightEar");
+        }
+
+        Assert.Equal(opens, game.GuiTexts.Contains(Title));
+    }
+
+    [Fact]
+    public void The_keys_find_a_cat_show_a_hint_and_complete_the_level_while_it_is_hidden()
+    {
+        game.StartLevel();
+
+        game.PressKey(Key.F2);
+        game.Wait(3);
+        Assert.Single(game.CurrentScreen.objects, cat => !cat.active);
+        game.PressKey(Key.F3);
+        Assert.Single(game.Sent<CheatHintMsg>());
+        game.PressKey(Key.F4);
+
+        game.WaitFor(PopUpType.ComleteLevel);
+    }
+
+    [Fact]
+    public void Completing_a_level_moves_the_level_that_it_shows_on()
+    {
+        game.StartLevel();
+        game.PressKey(Key.F1);
+        Assert.Contains($"Level: 0 {game.User.catHiddenData.currentLevelName}", game.GuiTexts);
+
+        game.TapGui("Complete Level");
+
+        game.WaitUntil(() => game.GuiTexts.Exists(text => text.StartsWith("Level: 1 ", StringComparison.Ordinal)));
+    }
+
     [Fact]
     public void Added_hints_are_announced_and_saved_and_a_reset_takes_them_back()
     {

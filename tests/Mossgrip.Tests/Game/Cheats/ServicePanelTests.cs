@@ -37,7 +37,8 @@ public sealed class ServicePanelTests
             Settings = new() { testerDevices = [new() { id = "known", tag = "Quartz" }], servicePanel = true },
         });
 
-        string[] lines = [$"[BREADCRUMBS] BuildInfo isDebugBuild = False IsKnownTester= {isKnown}", "[BREADCRUMBS] BuildInfo IsKnownTester= Quartz"];
+        string[] lines =
+            [$"[BREADCRUMBS] BuildInfo isDebugBuild = False IsKnownTester= {isKnown}", "[BREADCRUMBS] BuildInfo IsKnownTester= Quartz"];
         Assert.Equal(lines[..breadcrumbs], game.Log.Select(line => line.Message).Where(text => text.Contains("] BuildInfo")));
         Assert.Equal(breadcrumbs - 1, game.All<TesterDeciveIdsGUI>().Count);
         Assert.Contains("Test Service Panel", game.GuiTexts);
