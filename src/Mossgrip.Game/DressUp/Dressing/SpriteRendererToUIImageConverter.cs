@@ -27,7 +27,7 @@ public sealed class SpriteRendererToUIImageConverter : Component
     }
 
     /// <summary>At once, or the page that is set up next would take the old buttons for its own.</summary>
-    public static void DeleteChildren(Node parent) => parent.Children.Reverse().ToList().ForEach(child => child.DestroyNow());
+    public static void DeleteChildren(Node parent) => parent.DestroyChildrenNow();
 
     public static Rect CalculateTotalBounds(Node root) => root.Subtree().Select(node => node.Rect).Aggregate(Encapsulate);
 

@@ -24,7 +24,7 @@ public static class DressUpScene
         var set = new StorySet();
         var room = Scenery.Room(out controller.defaultRoom, Cast.Everybody(out controller.dressDoll, out var portrait));
         controller.characterList = room.GetInSubtree<DDBaseCharacter>(includeHidden: true);
-        var backstage = new Node("Backstage").Hidden().With(Scenery.SharedPoses().As(out var poses), Scenery.Locations(set));
+        var backstage = new Node("Backstage").Hidden().With(Scenery.SharedPoses().As(out var poses), Scenery.Locations(set), Scenery.Props());
         controller.poseList = poses.GetInSubtree<DDPoseTemplate>();
 
         var books = new Node("Books").Stretched().With(Books.Looks(out set.looksBook), Books.Clothes(out set.clothesBook));

@@ -48,6 +48,10 @@ internal static class Scenery
             Pose(Poses.Left, -345, -660, scale: 0.88f, OverHead, bubbleShift: 76),
             Pose(Poses.Right, 366, -650, scale: 0.88f, OverHead, bubbleShift: -96)));
 
+    /// <summary>Holds what the script brings in later, so that no frame has to wait for it to be drawn.</summary>
+    public static Node Props() =>
+        new Node("Props").With(Picture("trunk"), Picture("kittens"), Picture("easel"), Picture("rain"), Picture("fireflies"));
+
     public static Sprite Rain() => Assets.Sprite("DressUp/Rooms/rain");
 
     public static Sprite Fireflies() => Assets.Sprite("DressUp/Rooms/fireflies");
