@@ -53,9 +53,31 @@ public sealed partial class DiffProcessor
         return Vector.GreaterThanOrEqual((gaps & channel) + ((gaps >>> 8) & channel) + ((gaps >>> 16) & channel), limit);
     }
 
-    private static byte[] Reds(Pixel[] pixels) => Array.ConvertAll(pixels, pixel => pixel.R);
+    private static byte[] Reds(Pixel[] pixels)
+    {
+        var reds = GC.AllocateUninitializedArray<byte>(pixels.Length);
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            reds[i] = pixels[i].R;
+        }
 
-    private static Pixel[] ToGreys(byte[] mask) => Array.ConvertAll(mask, Grey);
+        return reds;
+    }
+
+    private static Pixel[] ToGreys(byte[] mask)
+    {
+        var pixels = GC.AllocateUninitializedArray<Pixel>(mask.Length);
+        Array.Fill(pixels, Grey(0));
+        for (var i = 0; mask.AsSpan(i).IndexOfAnyExcept(byte.MinValue) is >= 0 and var skipped;)
+        {
+            for (i += skipped; i < mask.Length && mask[i] > 0; i++)
+            {
+                pixels[i] = Grey(mask[i]);
+            }
+        }
+
+        return pixels;
+    }
 
     private static Pixel Grey(byte value) => new(value, value, value, byte.MaxValue);
 }
