@@ -115,6 +115,10 @@ public class FindDiffTests
             }
 
             game.Wait(secondsBetween);
+            if (game.ShowsAd)
+            {
+                game.WatchAd();
+            }
         }
 
         Assert.Equal(misses, game.Find<FindDiffGameController>().missClicks);
@@ -170,8 +174,8 @@ public class FindDiffTests
         game.Wait(0.9f);
         Assert.Throws<PlayException>(() => game.Tap("Win/Take"));
         Assert.Empty(game.Sent<ShowRewardedAdMsg>());
-        game.Wait(0.2f);
-        game.Sent<ShowRewardedAdMsg>().Single().OnReward!();
+        game.WatchAd();
+        Assert.False(game.IsOpen(PopUpType.FindDiffMiniGame));
         game.Sent<ShowRewardedAdMsg>().Single().OnReward!();
 
         Assert.Equal(3, game.Sent<AddHintRewardMsg>().Single().hints);
@@ -183,10 +187,10 @@ public class FindDiffTests
     [InlineData(600, 256, "more than 255")]
     public void A_bad_pair_is_refused_by_name_and_costs_nothing(int widthOfB, int dots, string reason)
     {
-        using var pair = new TempFolder();
+        using var content = ShippedContent.Copy();
         var b = new Pixel[widthOfB * 10];
         Enumerable.Range(0, dots).ToList().ForEach(dot => b[2 * dot] = new Pixel(255, 255, 255, 255));
-        using var game = Open(hints: 2, content: ShippedContentWith(pair, new Pixels(600, 10), Pixel.PictureOf(b, widthOfB, 10)));
+        using var game = Open(hints: 2, content: WithOnlyPair(content, new Pixels(600, 10), Pixel.PictureOf(b, widthOfB, 10)));
 
         game.ExpectError("\"Spoilt\"");
         game.ExpectError(reason);
@@ -202,14 +206,8 @@ public class FindDiffTests
         return game.User;
     }
 
-    private static string ShippedContentWith(TempFolder copy, Pixels a, Pixels b)
+    private static string WithOnlyPair(TempFolder copy, Pixels a, Pixels b)
     {
-        var shipped = Path.Combine(AppContext.BaseDirectory, "content");
-        foreach (var file in Directory.EnumerateFiles(shipped, "*", SearchOption.AllDirectories))
-        {
-            File.Copy(file, copy.Write(Path.GetRelativePath(shipped, file), ""), overwrite: true);
-        }
-
         copy.Write("FindDiff/levels.csv", "name;path;image1;image2;index\nSpoilt;FindDiff;a;b;0");
         copy.Write("FindDiff/settings.json", """{ "treshhold": 6, "growRadius": 0 }""");
         File.WriteAllBytes(copy.PathOf("FindDiff/a.png"), a.ToPng());

@@ -194,8 +194,7 @@ public class CatSortingTests
         Assert.Equal((1, rullet.minAngle), (rullet.currentKoef, rullet.arrow.Euler.Z));
         game.WaitUntil(() => rullet.currentKoef == 4.5f);
         game.Tap("Win/Multiply");
-        game.Wait(1.4f);
-        game.Sent<ShowRewardedAdMsg>().Single().OnReward!();
+        game.WatchAd();
 
         Assert.Equal(4, game.Sent<AddHintRewardMsg>().Single().hints);
     }
