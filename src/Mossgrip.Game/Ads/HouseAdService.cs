@@ -15,11 +15,15 @@ public sealed class HouseAdService : Component, IMediationService
     /// <summary>A banner that has stood this long gives way to the next when it is asked for again.</summary>
     private const float BannerTurnSeconds = 45;
 
+    /// <summary>Keeps the drawing of the next poster out of the way of whatever the game is opening.</summary>
+    private const float PrepareAfterSeconds = 1;
+
     private readonly HashSet<string> loadedUnits = [];
     private Color bannerColor;
     private Node? banner;
     private double bannerSince;
     private Node? fullScreenAd;
+    private Node? nextPoster;
     private int bannersShown;
     private int postersShown;
 
@@ -57,6 +61,7 @@ public sealed class HouseAdService : Component, IMediationService
         }
 
         loadedUnits.Add(unit);
+        this.DelayCall(PrepareAfterSeconds, () => nextPoster ??= Ui.Kept(InTurn(postersShown).Poster).Under(Node));
         Reported?.Invoke(new AdReport(AdEvent.Loaded, format, unit));
     });
 
@@ -115,6 +120,8 @@ public sealed class HouseAdService : Component, IMediationService
             Report(AdEvent.Hidden, format, unit);
         };
         fullScreenAd = AdTemplates.FullScreen(InTurn(postersShown++), view).Under(Node);
+        nextPoster?.Destroy();
+        nextPoster = null;
         Report(AdEvent.Displayed, format, unit);
         Report(AdEvent.RevenuePaid, format, unit);
     }

@@ -6,6 +6,7 @@ namespace Mossgrip.Game.Shop;
 /// <summary>The shop's services, its popup, and the store's purchase sheet.</summary>
 public static class ShopTemplates
 {
+    private const string Stall = "Shop/stall";
     private const float VipGiftDays = 1;
     private const float RowWidth = 780;
     private const float RowHeight = 176;
@@ -17,13 +18,14 @@ public static class ShopTemplates
     public static Node Services() => new Node("Store").With(
         new LocalStore(),
         new RewardManager { rewardsInfo = { rewards = [.. ShopCatalogue.All.Select(item => item.ToReward())] }, vipRewardPeriod = VipGiftDays },
-        new InAppPurchaser());
+        new InAppPurchaser()).With(
+        Ui.Kept([Stall, .. ShopCatalogue.All.Select(item => item.Sprite).Distinct()]));
 
     public static Node Shop() => Dialog.Build<ShopPopupController>("shop.title", _ =>
     [
         Ui.Column(
             RowGap,
-            Ui.Picture("Shop/stall"),
+            Ui.Picture(Stall),
             VipRow(ShopCatalogue.Vip),
             Row(ShopCatalogue.Small),
             Row(ShopCatalogue.Medium),
