@@ -14,10 +14,13 @@ public sealed partial class TestGame
         Step(2);
     }
 
-    /// <summary>Presses Buy on the purchase sheet.</summary>
-    public void ConfirmPurchase()
+    public void ConfirmPurchase() => Tap(WaitForSheetButton("Buy"));
+
+    public void CancelPurchase() => Tap(WaitForSheetButton("Cancel"));
+
+    private Node WaitForSheetButton(string name)
     {
-        WaitUntil(() => Shows("PurchaseSheet"));
-        Tap("PurchaseSheet/Buy");
+        WaitUntil(() => Shows("PurchaseSheet") && Find("PurchaseSheet/Panel").TakesPresses);
+        return Find($"PurchaseSheet/{name}");
     }
 }

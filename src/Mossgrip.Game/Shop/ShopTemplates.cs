@@ -13,7 +13,8 @@ public static class ShopTemplates
     private const float RowGap = 18;
     private const float WordsLeft = 216;
     private const float ButtonWidth = 250;
-    private const float SheetSeconds = 0.25f;
+    private const float SheetSeconds = 0.35f;
+    private const float SheetStartScale = 0.7f;
 
     public static Node Services() => new Node("Store").With(
         new LocalStore(),
@@ -49,7 +50,10 @@ public static class ShopTemplates
         ]);
         contents.Text = LocalizeManager.Format(item.Type == ItemType.VIP ? "store.vip" : "store.hints", item.Hints);
         priceText.Text = price;
-        panel.Scaled(0.7f).ScaleTo(1, SheetSeconds).Eased(Ease.OutBack).Unscaled();
+
+        // Deaf while it comes in: the second half of a double click on a price must not land on Buy.
+        panel.TakesPresses = false;
+        panel.Scaled(SheetStartScale).ScaleTo(1, SheetSeconds).Eased(Ease.OutBack).Unscaled().Then(() => panel.TakesPresses = true);
         return Ui.Canvas("PurchaseSheet", CanvasOrder.StoreSheet).With(Ui.Sheet(Palette.Shade), panel);
     }
 

@@ -17,20 +17,20 @@ public sealed class ShopTests
     {
         using var game = TestGame.Start();
         game.StartLevel();
-        while (Hints(game) > 0)
+        for (var left = Hints(game); left > 0; left--)
         {
-            game.Tap("Hint");
-            game.Wait(5);
+            game.Tap("Controls/Hint");
+            game.Wait(1);
         }
 
-        game.Tap("Hint");
+        game.Tap("Controls/Hint");
         game.WaitFor(PopUpType.Shop);
         game.Tap("hints_medium/Buy");
         Assert.Equal(0, Hints(game));
         game.ConfirmPurchase();
         TakeReward(game, "+ 15 hints");
         CloseShop(game);
-        game.Tap("Hint");
+        game.Tap("Controls/Hint");
 
         Assert.Equal(14, Hints(game));
         var bought = Assert.Single(game.Sent<BuySuccessMsg>());
@@ -111,14 +111,16 @@ public sealed class ShopTests
     }
 
     [Fact]
-    public void A_cancelled_purchase_grants_nothing_and_the_next_is_on_disk_once_within_a_second()
+    public void A_double_click_and_a_cancel_buy_nothing_and_the_next_purchase_is_on_disk_once_within_a_second()
     {
         using var game = TestGame.Start();
         var before = Hints(game);
         OpenShop(game);
 
         game.Tap("hints_large/Buy");
-        game.Tap("PurchaseSheet/Cancel");
+        game.Wait(0.25f);
+        game.Tap(game.PlaceOf(game.Find("PurchaseSheet/Buy")));
+        game.CancelPurchase();
         game.Wait(1);
         Assert.Equal((before, false), (Hints(game), game.User.isPayers));
         Assert.Equal([("hints_large", "UserCancelled")], game.Sent<FailInAppPurchaserMsg>().Select(failed => (failed.id, failed.message)));
@@ -149,7 +151,7 @@ public sealed class ShopTests
         foreach (var item in ShopCatalogue.All.Except([ShopCatalogue.AdHint]))
         {
             Transmitter.Send(new BuyMsg { id = item.Id });
-            game.Tap("PurchaseSheet/Cancel");
+            game.CancelPurchase();
         }
 
         Assert.DoesNotContain("not found in language", game.Console);

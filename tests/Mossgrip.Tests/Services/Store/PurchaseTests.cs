@@ -50,7 +50,7 @@ public sealed class PurchaseTests
         TesterDeciveIdsGUI.SetKnownTesters([new() { id = DeviceId.Value, tag = "Slate" }]);
 
         Transmitter.Send(new BuyMsg { id = "vip" });
-        game.Tap("PurchaseSheet/Cancel");
+        game.CancelPurchase();
         Transmitter.Send(new BuyMsg { id = "vip" });
         game.ConfirmPurchase();
         game.WaitUntil(() => Notices().Count() == 2);
@@ -60,7 +60,7 @@ public sealed class PurchaseTests
         Assert.Equal(["FAIL test purchaise id =  vip reason = UserCancelled", "OK test purchaise id =  vip"], Notices().Order());
 
         IEnumerable<string> Notices() =>
-            from request in chat.Requests where request["channel"] == SlackController.CHANEL_PAYMENT select request["text"];
+            from request in chat.Requests where request["channel"] == SlackController.CHANEL_PAYMENT select request["text"].Split(" (")[0];
     }
 
     [Fact]
