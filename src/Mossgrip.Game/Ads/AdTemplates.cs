@@ -5,7 +5,7 @@ namespace Mossgrip.Game.Ads;
 /// <summary>The ad services as the game sets them up, and the look of its house ads.</summary>
 public static class AdTemplates
 {
-    /// <summary>The least time between full-screen ads, whoever asks. The pacing between levels is the level manager's.</summary>
+    /// <summary>The least time from a full-screen ad to an interstitial, whoever asks. The pacing between levels is the level manager's.</summary>
     private const int InterstitialDelaySeconds = 30;
 
     /// <summary>Ads load once for the whole run and every scene may ask for one, so all of this belongs to the project context.</summary>
@@ -38,7 +38,7 @@ public static class AdTemplates
             Ui.Heading(out view.countdownText, size: 40).Stretched(left: 100, right: 30)),
         Ui.IconButton("Ui/close", view.Close, Palette.Red).At(Anchor.TopRight, -96, -90).As(out view.closeButton));
 
-    public static AdsController FrontEnd() => new()
+    private static AdsController FrontEnd() => new()
     {
         applovin = new Mossgrip.Services.Ads.Settings
         {

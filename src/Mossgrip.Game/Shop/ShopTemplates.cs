@@ -45,8 +45,12 @@ public static class ShopTemplates
                 Ui.Heading(item.NameKey, size: 58),
                 Ui.Text(out var contents),
                 Ui.Heading(out var priceText, size: 76).Tinted(Palette.Moss)),
-            Ui.Card(Metrics.ContentWidth, 130).With(Ui.Heading("store.free", Metrics.SmallTextSize).Tinted(Palette.SoftInk).Stretched(30, 30, 8, 8)),
-            Ui.Row(Metrics.Gap, Ui.Button("common.cancel", onCancel, Palette.Wood, buttonWidth), Ui.Button("store.buy", onBuy, width: buttonWidth)),
+            Ui.Card(Metrics.ContentWidth, 130).With(
+                Ui.Heading("store.free", Metrics.SmallTextSize).Tinted(Palette.SoftInk).Stretched(30, 30, 8, 8)),
+            Ui.Row(
+                Metrics.Gap,
+                Ui.Button("common.cancel", onCancel, Palette.Wood, buttonWidth),
+                Ui.Button("store.buy", onBuy, width: buttonWidth)),
         ]);
         contents.Text = LocalizeManager.Format(item.Type == ItemType.VIP ? "store.vip" : "store.hints", item.Hints);
         priceText.Text = price;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Mossgrip.Services.Ads.Providers;
 
 namespace Mossgrip.Services.Ads;
@@ -52,7 +53,7 @@ public sealed partial class AdsController : Component
 
     public string AdvertisingId { get; private set; } = "";
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNullWhen(true, nameof(adProvider))]
+    [MemberNotNullWhen(true, nameof(adProvider))]
     public bool IsInitialized { get; private set; }
 
     public void Initialize()

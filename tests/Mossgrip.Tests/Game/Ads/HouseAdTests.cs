@@ -1,5 +1,4 @@
 using Mossgrip.Game.Ads;
-using Mossgrip.Game.Scenes;
 using Mossgrip.Services.RemoteValues;
 
 namespace Mossgrip.Tests.Game.Ads;
@@ -101,7 +100,7 @@ public sealed class HouseAdTests
     public void Coming_back_to_the_window_shows_an_ad_only_if_the_remote_value_asks(string values, bool shows)
     {
         using var server = new LoopbackServer();
-        using var game = TestGame.Start(new TestSetup(GameScene.Name) { Settings = new() { remoteValuesUrl = server.Serve("/values", values) } });
+        using var game = TestGame.Start(new TestSetup { Settings = new() { remoteValuesUrl = server.Serve("/values", values) } });
         game.WaitUntil(() => game.Service<FBRemoteConfig>().HasAnnounced);
         game.Wait(0.1f);
 

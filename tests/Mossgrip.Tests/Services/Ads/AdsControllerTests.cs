@@ -172,8 +172,8 @@ public sealed class AdsControllerTests
     {
         using var game = StartLoaded();
         List<string> paid = [];
-        ads.OnPaid += (placement, revenue) =>
-            paid.Add($"{placement} {revenue.adUnit} {revenue.placement} {revenue.network} {revenue.countryCode} {revenue.value} {revenue.currencyCode}");
+        ads.OnPaid += (placement, it) =>
+            paid.Add($"{placement} {it.adUnit} {it.placement} {it.network} {it.countryCode} {it.value} {it.currencyCode}");
 
         ads.Show("banner");
         service.Say(Banner, RevenuePaid);

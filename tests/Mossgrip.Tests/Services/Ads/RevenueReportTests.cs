@@ -13,7 +13,8 @@ public sealed class RevenueReportTests
     {
         using var game = TestGame.Empty();
 
-        game.Find<AdsController>().OnAdPaid(null, new Revenue { adUnit = "u", placement = "p", network = network, value = 0.5, currencyCode = "USD" });
+        game.Find<AdsController>().OnAdPaid(
+            null, new Revenue { adUnit = "u", placement = "p", network = network, value = 0.5, currencyCode = "USD" });
 
         const string parameters = """{"source":"None","ad_format":"u","value":0.5,"currency":"USD"}""";
         string[] revenue = [$"ad_revenue {parameters}", $"app_revenue {parameters}"];
