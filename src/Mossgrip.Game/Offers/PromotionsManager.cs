@@ -26,8 +26,11 @@ public sealed class PromotionsManager : Component,
     /// <summary>The offers by name, in the order of their nodes.</summary>
     public GenericDictionary<string, BaseOffer> offersInternal = new();
 
+    private (UserData User, FBRemoteConfig? Values)? builtFrom;
+
     public void InitOffers(FBRemoteConfig? remoteConfig)
     {
+        builtFrom = (UserManager.user, remoteConfig);
         offersInternal = new();
         var records = UserManager.user.offers;
         var knownRecords = records.Count;
@@ -91,6 +94,15 @@ public sealed class PromotionsManager : Component,
         else if (World.Container.Find<FBRemoteConfig>() is { HasAnnounced: true } values)
         {
             // The values arrived during start-up, before this scene was there to hear of them.
+            InitOffers(values);
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        // A reset or a reload replaces the user record, and the offers would go on with records that are never saved.
+        if (builtFrom is var (user, values) && user != UserManager.user)
+        {
             InitOffers(values);
         }
     }
