@@ -7,8 +7,8 @@ using Mossgrip.Benchmarks.Startup;
 
 switch (args)
 {
-    case [StartupBenchmark.Command]:
-        StartupBenchmark.Run();
+    case [StartupBenchmark.Command, ..]:
+        StartupBenchmark.Run(args.ElementAtOrDefault(1));
         break;
     case ["frames"]:
         InWindow(report => report.PrintFrames());

@@ -7,7 +7,7 @@ namespace Mossgrip.Benchmarks.Startup;
 
 /// <summary>
 /// Starts the real program, as shipped and with an empty data folder, and times its log from outside, so that the runtime's
-/// own start counts. It needs a display: <c>dotnet run -c Release --project benchmarks/Mossgrip.Benchmarks -- startup</c>
+/// own start counts. It needs a display: <c>dotnet run -c Release --project benchmarks/Mossgrip.Benchmarks -- startup [PROGRAM]</c>
 /// </summary>
 public static class StartupBenchmark
 {
@@ -17,22 +17,20 @@ public static class StartupBenchmark
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    public static void Run()
+    /// <param name="program">Another build of the game to time, such as a published one.</param>
+    public static void Run(string? program)
     {
-        var starts = Enumerable.Range(0, Runs).Select(_ => Start()).ToList();
+        program ??= Path.Combine(AppContext.BaseDirectory, "Mossgrip");
+        var starts = Enumerable.Range(0, Runs).Select(_ => Start(program)).ToList();
         Report("first frame", starts.Select(start => start.FirstFrame), target: 1);
         Report("map on screen", starts.Select(start => start.Map), target: 2);
     }
 
-    private static (double FirstFrame, double Map) Start()
+    private static (double FirstFrame, double Map) Start(string program)
     {
         using var data = new TempFolder();
-        var program = new ProcessStartInfo(Path.Combine(AppContext.BaseDirectory, "Mossgrip"), ["--data-dir", data.Path])
-        {
-            RedirectStandardOutput = true,
-        };
         var clock = Stopwatch.StartNew();
-        using var game = Process.Start(program)!;
+        using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", data.Path]) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
         var firstFrame = SecondsUntilShown(UpdateScene.Name);
 
