@@ -16,7 +16,8 @@ internal sealed unsafe class DesktopPlatform(string dataFolder, int maxTextureSi
     public string DataFolder { get; } = dataFolder;
 
     /// <summary>Loopback counts: a server on this machine can be reached, and any other fails quickly without a route.</summary>
-    public bool IsNetworkReachable => NetworkInterface.GetAllNetworkInterfaces().Any(card => card.OperationalStatus != OperationalStatus.Down);
+    public bool IsNetworkReachable => NetworkInterface.GetIsNetworkAvailable()
+        || NetworkInterface.GetAllNetworkInterfaces().Any(card => card.OperationalStatus != OperationalStatus.Down);
 
     public string Clipboard { get => SDL_GetClipboardText() ?? ""; set => SDL_SetClipboardText(value); }
 

@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using Mossgrip.Desktop;
 using Mossgrip.Engine;
 using Mossgrip.Engine.Content;
+using Mossgrip.Engine.Drawing;
 using Mossgrip.Engine.Hosting;
 using Mossgrip.Game.Scenes;
 using Mossgrip.Services.Configuration;
@@ -23,6 +24,7 @@ internal static class Launcher
         // The first pictures take longer than the window does, so they are begun before it.
         var assets = new AssetLibrary(WorldSetup.ShippedContent, loadsAhead: true);
         var icon = assets.Sprite("Ui/app-icon");
+        Fonts.Preload();
         if (scene == UpdateScene.Name)
         {
             UpdateScene.Preload(assets);

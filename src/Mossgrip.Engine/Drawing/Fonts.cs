@@ -8,6 +8,9 @@ public static class Fonts
     private static readonly Lazy<SKTypeface> Regular = new(() => Load("Fonts.Regular"));
     private static readonly Lazy<SKTypeface> Bold = new(() => Load("Fonts.Bold"));
 
+    /// <summary>Reads both weights in the background.</summary>
+    public static void Preload() => Task.Run(() => (Regular.Value, Bold.Value));
+
     public static SKFont Create(float size, bool bold) =>
         new((bold ? Bold : Regular).Value, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None };
 
