@@ -4,6 +4,7 @@ using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.Emit;
 using Mossgrip.Benchmarks.Frames;
 using Mossgrip.Benchmarks.Startup;
+using Mossgrip.Desktop;
 
 switch (args)
 {
@@ -24,6 +25,7 @@ switch (args)
 
 static void InWindow(Action<WindowReport> print)
 {
+    NativeHeap.Tighten();
     using var report = new WindowReport();
     print(report);
 }

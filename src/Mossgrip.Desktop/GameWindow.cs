@@ -20,6 +20,7 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
+    private readonly HeapTrimmer trimmer = new();
     private volatile bool isClosing;
 
     /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
@@ -56,6 +57,19 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>What draws: OpenGL, or the processor where that failed.</summary>
     public string SurfaceName => surface.Name;
+
+    /// <summary>How many of the window's pixels one of the screen's covers.</summary>
+    public float Scale => InPixels.Scale;
+
+    private Letterbox InPixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return new Letterbox(width, height);
+        }
+    }
 
     private bool IsHidden => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) != 0;
 
@@ -103,23 +117,25 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Runs and shows one frame, without input or pacing.</summary>
     public void Frame(World world, float seconds)
     {
+        world.Assets.SetDisplayScale(Scale);
         var canvas = BeginFrame();
         world.Frame(seconds, canvas);
         if (canvas is not null)
         {
             Present();
         }
+
+        trimmer.AfterFrame();
     }
 
     /// <summary>A canvas in screen pixels; none while the window cannot be seen.</summary>
     public SKCanvas? BeginFrame()
     {
-        int width, height;
-        SDL_GetWindowSizeInPixels(window, &width, &height);
-        var canvas = IsHidden ? null : surface.Begin(width, height);
+        var box = InPixels;
+        var canvas = IsHidden ? null : surface.Begin((int)box.Width, (int)box.Height);
         if (canvas is not null)
         {
-            new Letterbox(width, height).Apply(canvas);
+            box.Apply(canvas);
         }
 
         return canvas;

@@ -7,7 +7,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
-    private const long TextureBudget = 64 << 20;
+
+    /// <summary>The textures that are kept, in bytes for each pixel of the window: about a dozen windowfuls.</summary>
+    private const long TextureBudget = 48;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -21,7 +23,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
-        graphics.SetResourceCacheLimit(TextureBudget);
         SDL_GL_SetSwapInterval(1);
     }
 
@@ -60,6 +61,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (size != (width, height))
         {
             size = (width, height);
+            graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
             surface?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

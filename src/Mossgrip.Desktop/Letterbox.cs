@@ -7,7 +7,8 @@ public readonly record struct Letterbox(float Width, float Height)
 {
     private static readonly SKColor Bars = new(0x4a, 0x35, 0x30);
 
-    private float Scale => Math.Min(Width / Screen.Width, Height / Screen.Height);
+    /// <summary>How much of the window one pixel of the screen covers.</summary>
+    public float Scale => Math.Min(Width / Screen.Width, Height / Screen.Height);
 
     private Vector2 Corner => Vector2.Round((new Vector2(Width, Height) - Screen.Size * Scale) / 2);
 

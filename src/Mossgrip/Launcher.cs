@@ -14,6 +14,7 @@ internal static class Launcher
 {
     public static void Play(string scene, string dataFolder, string? settingsFile)
     {
+        NativeHeap.Tighten();
         var shipped = Path.Combine(AppContext.BaseDirectory, DeploymentSettings.FileName);
         var scenes = GameApp.Scenes(DeploymentSettings.Load(settingsFile is null ? [shipped] : [shipped, settingsFile]));
         if (scenes.Find(scene) is null)
@@ -32,6 +33,7 @@ internal static class Launcher
 
         var store = new StoreFile(dataFolder);
         using var window = new GameWindow(GameApp.Info.ProductName);
+        assets.SetDisplayScale(window.Scale);
         var platform = window.CreatePlatform(Path.GetFullPath(dataFolder));
         using var world = new World(new WorldSetup(GameApp.Info, platform, scenes) { StoreFile = store, Assets = assets });
         using var interrupted = CloseOn(PosixSignal.SIGINT, window);

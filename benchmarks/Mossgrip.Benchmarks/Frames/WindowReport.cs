@@ -32,7 +32,7 @@ internal sealed class WindowReport : IDisposable
         }
     }
 
-    /// <summary>Plays level after level, drawing a few frames of each map and screen so that their textures are made.</summary>
+    /// <summary>Plays level after level, drawing half a second of each map, screen and result.</summary>
     public void PrintMemory(int levels)
     {
         using var game = Start(GameScene.Name);
@@ -43,6 +43,9 @@ internal sealed class WindowReport : IDisposable
             game.ReachTheMap();
             Show(game);
             game.StartLevel();
+
+            // A player takes longer over a level than the next screen takes to load.
+            SpinWait.SpinUntil(() => game.World.Assets.LoadingProgress >= 1);
             Show(game);
             game.FindEveryCat();
             game.WaitFor(PopUpType.ComleteLevel);
@@ -58,7 +61,7 @@ internal sealed class WindowReport : IDisposable
     private void Show(TestGame game)
     {
         draws = true;
-        game.Step(3);
+        game.Wait(0.5f);
         draws = false;
     }
 
@@ -131,7 +134,13 @@ internal sealed class WindowReport : IDisposable
 
     private TestGame Start(string scene, int level = 0) => TestGame.Start(Setup(scene) with { User = new UserData { catHiddenData = { currentLevel = level } } });
 
-    private TestSetup Setup(string scene) => new(scene) { LoadsAhead = true, RecordsMessages = false, RunFrame = RunFrame };
+    private TestSetup Setup(string scene) => new(scene)
+    {
+        LoadsAhead = true,
+        RecordsMessages = false,
+        RunFrame = RunFrame,
+        Prepare = game => game.World.Assets.SetDisplayScale(window.Scale),
+    };
 
     private void RunFrame(World world, float seconds)
     {

@@ -15,11 +15,16 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
 {
     private const string Svg = ".svg";
     private const string Png = ".png";
+    private const float LargestSmallArea = 300 * 300;
+
+    /// <summary>A half, and the little more that a halved picture can be stretched without going soft.</summary>
+    private const float LargestSmallScale = 0.53f;
 
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, PictureAsset> layered = [];
     private readonly Dictionary<string, SoundClip> sounds = [];
     private bool isReleaseAsked;
+    private volatile bool isShownSmall;
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
@@ -46,12 +51,21 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         if (!sprites.TryGetValue(name, out var sprite))
         {
             var path = Existing(name, Svg, Png);
-            var asset = new PictureAsset(name, () => new PictureLayer(name, false, default, Rasterise(path), []));
-            sprites[name] = sprite = new Sprite(name, MeasurePicture(name, path), asset, 0);
+            var size = MeasurePicture(name, path);
+            var asset = new PictureAsset(name, () => new PictureLayer(name, false, default, Rasterise(path), []), () => isShownSmall && IsLarge(size));
+            sprites[name] = sprite = new Sprite(name, size, asset, 0);
         }
 
         LoadAhead(sprite.Asset!);
         return sprite;
+    }
+
+    /// <summary>The exact pixels of an SVG or PNG, whatever the window's size. Nothing is kept, and any thread may ask.</summary>
+    public Pixels ReadPixels(string name)
+    {
+        var path = Existing(name, Svg, Png);
+        using var image = PictureAsset.Named(name, () => Rasterise(path));
+        return Pixels.From(image);
     }
 
     /// <summary>A layered picture. It is rasterised on the spot unless <see cref="PreloadLayers"/> had the time.</summary>
@@ -95,6 +109,24 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         }
     }
 
+    /// <summary>
+    /// Tells how many of the window's pixels one of the screen's covers. At about a half or less, large pictures are
+    /// kept at half their size, which looks the same in a quarter of the memory.
+    /// </summary>
+    public void SetDisplayScale(float scale)
+    {
+        var wasShownSmall = isShownSmall;
+        isShownSmall = scale <= LargestSmallScale;
+        if (wasShownSmall && !isShownSmall)
+        {
+            foreach (var asset in Pictures.Where(asset => asset.IsHalved))
+            {
+                asset.Release();
+                LoadAhead(asset);
+            }
+        }
+    }
+
     /// <summary>At the end of this frame, frees the pixels of large pictures that no graphic holds.</summary>
     public void ReleaseUnused() => isReleaseAsked = true;
 
@@ -114,6 +146,9 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
             asset.Release();
         }
     }
+
+    /// <summary>Icons and particles come and go all the time, and cost less to keep whole than to draw again.</summary>
+    private static bool IsLarge(Vector2 size) => size.X * size.Y > LargestSmallArea;
 
     private static SKImage Rasterise(string path) => path.EndsWith(Svg, StringComparison.Ordinal)
         ? SvgRasteriser.Whole(path)
@@ -143,10 +178,8 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
 
     private void Release(Node root)
     {
-        // Icons and particles come and go all the time, and cost less to keep than to draw again.
-        const float smallArea = 300 * 300;
         var used = root.GetInSubtree<Graphic>(includeHidden: true).SelectMany(graphic => graphic.HeldSprites).Select(sprite => sprite.Asset).ToHashSet();
-        foreach (var asset in sprites.Values.Where(sprite => sprite.Size.X * sprite.Size.Y > smallArea).Select(sprite => sprite.Asset!).Concat(layered.Values))
+        foreach (var asset in sprites.Values.Where(sprite => IsLarge(sprite.Size)).Select(sprite => sprite.Asset!).Concat(layered.Values))
         {
             if (used.Contains(asset))
             {
@@ -162,7 +195,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     private PictureAsset LayeredAsset(string name)
     {
         var path = Existing(name, Svg);
-        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new PictureAsset(name, () => SvgRasteriser.Layers(path));
+        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new(name, () => SvgRasteriser.Layers(path), () => isShownSmall);
     }
 
     private void LoadAhead(PictureAsset asset)

@@ -4,22 +4,43 @@ using SkiaSharp;
 namespace Mossgrip.Engine.Content;
 
 /// <summary>The pixels of one picture file. Once released they come back by themselves if anything asks again.</summary>
-internal sealed class PictureAsset(string name, Func<PictureLayer> read)
+/// <param name="halves">Asked when the picture has been read: whether half its width and height is all that will be seen of it.</param>
+internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bool> halves)
 {
+    /// <summary>A large picture needs some 30 MB while it is being read, so only so many are read at once.</summary>
+    private const int MostAtOnce = 3;
+
+    private static readonly TaskFactory Loaders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostAtOnce).ConcurrentScheduler);
+
     private Lazy<PictureLayer>? content;
     private SKImage?[]? images;
 
     /// <summary>Loaded ahead of need, and so not to be released before its first use.</summary>
     public bool IsAwaited { get; set; }
 
+    public bool IsHalved { get; private set; }
+
     public bool IsLoading => Loading is { IsCompleted: false };
 
     public Task? Loading { get; private set; }
 
-    public PictureLayer Root => (content ??= new Lazy<PictureLayer>(Read)).Value;
+    public PictureLayer Root => (content ??= new Lazy<PictureLayer>(ReadToShow)).Value;
 
     /// <summary>Every layer, parents first; a layer's place in this order is its index.</summary>
     public static IEnumerable<PictureLayer> Flatten(PictureLayer layer) => layer.Children.SelectMany(Flatten).Prepend(layer);
+
+    /// <summary>Reads a picture, putting its name into any failure.</summary>
+    public static T Named<T>(string name, Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (Exception exception) when (exception is IOException or XmlException or ContentException or UnauthorizedAccessException)
+        {
+            throw new ContentException($"The picture \"{name}\" cannot be read: {exception.Message}", exception);
+        }
+    }
 
     public SKImage Image(int index) => (images ??= [.. Flatten(Root).Select(layer => layer.Image)])[index]!;
 
@@ -28,8 +49,8 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read)
         if (content is null)
         {
             // Whoever needs the picture first does the work or waits for it; a failure is thrown to that caller.
-            var loading = content = new Lazy<PictureLayer>(Read);
-            Loading = Task.Run(() => loading.Value);
+            var loading = content = new Lazy<PictureLayer>(ReadToShow);
+            Loading = Loaders.StartNew(() => loading.Value);
         }
     }
 
@@ -42,19 +63,29 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read)
                 layer.Image?.Dispose();
             }
 
-            (content, images, Loading) = (null, null, null);
+            (content, images, Loading, IsHalved) = (null, null, null, false);
         }
     }
 
-    private PictureLayer Read()
+    private static PictureLayer Halve(PictureLayer layer)
     {
-        try
-        {
-            return read();
-        }
-        catch (Exception exception) when (exception is IOException or XmlException or ContentException or UnauthorizedAccessException)
-        {
-            throw new ContentException($"The picture \"{name}\" cannot be read: {exception.Message}", exception);
-        }
+        using var whole = layer.Image;
+        return layer with { Image = whole is null ? null : Halve(whole), Children = [.. layer.Children.Select(Halve)] };
+    }
+
+    private static SKImage Halve(SKImage whole)
+    {
+        using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2);
+        using var pixels = half.PeekPixels();
+        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
+
+    private PictureLayer ReadToShow()
+    {
+        var whole = Named(name, read);
+        IsHalved = halves();
+        return IsHalved ? Halve(whole) : whole;
     }
 }

@@ -6,16 +6,13 @@ namespace Mossgrip.Engine.Content;
 /// <summary>A picture that graphics can show.</summary>
 public sealed class Sprite
 {
-    private readonly Func<SKImage> image;
+    private readonly SKImage? made;
+    private readonly int index;
 
-    internal Sprite(string name, Vector2 size, PictureAsset asset, int index)
-    {
-        (Name, Size, Asset) = (name, size, asset);
-        image = () => asset.Image(index);
-    }
+    internal Sprite(string name, Vector2 size, PictureAsset asset, int index) => (Name, Size, Asset, this.index) = (name, size, asset, index);
 
     /// <summary>A sprite over an image made at run time.</summary>
-    public Sprite(string name, SKImage made) => (Name, Size, image) = (name, new Vector2(made.Width, made.Height), () => made);
+    public Sprite(string name, SKImage made) => (Name, Size, this.made) = (name, new Vector2(made.Width, made.Height), made);
 
     public string Name { get; }
 
@@ -28,10 +25,12 @@ public sealed class Sprite
     /// <summary>The point that a sprite renderer puts at its node, as fractions.</summary>
     public Vector2 Pivot { get; init; } = Anchor.Centre;
 
-    public SKImage Image => image();
+    /// <summary>What is drawn. In a small window it may have fewer pixels than <see cref="Size"/>.</summary>
+    public SKImage Image => made ?? Asset!.Image(index);
 
     internal PictureAsset? Asset { get; }
 
+    /// <summary>The pixels of <see cref="Image"/>.</summary>
     public Pixels ReadPixels() => Pixels.From(Image);
 
     /// <summary>Whether the picture is solid at, or within <paramref name="reach"/> pixels of, a point given in fractions of it.</summary>
@@ -40,7 +39,8 @@ public sealed class Sprite
         const float solid = 0.25f;
         const int stride = 3;
         using var pixels = Image.PeekPixels();
-        var (x, y) = ((int)MathF.Floor(fraction.X * Size.X), (int)MathF.Floor((1 - fraction.Y) * Size.Y));
+        var (x, y) = ((int)MathF.Floor(fraction.X * pixels.Width), (int)MathF.Floor((1 - fraction.Y) * pixels.Height));
+        reach = (int)(reach * pixels.Width / Size.X);
         var start = -(reach / stride * stride);
         for (var dy = start; dy <= reach; dy += stride)
         {

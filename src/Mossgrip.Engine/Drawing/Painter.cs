@@ -39,7 +39,9 @@ public sealed class Painter
         }
 
         var image = sprite.Image;
-        var source = new SKRect(part.X, sprite.Size.Y - part.YMax, part.XMax, sprite.Size.Y - part.Y);
+        var density = new Vector2(image.Width, image.Height) / sprite.Size;
+        var (min, max) = (part.Min * density, part.Max * density);
+        var source = new SKRect(min.X, image.Height - max.Y, max.X, image.Height - min.Y);
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, source, new SKRect(place.X, -place.YMax, place.XMax, -place.Y), Smooth, Tinted(color));
         Canvas.Scale(1, -1);

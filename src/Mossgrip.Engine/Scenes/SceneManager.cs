@@ -47,11 +47,14 @@ public sealed class SceneManager
 
     internal void Advance()
     {
-        if (pending is not { } load)
+        if (pending is not null)
         {
-            return;
+            Advance(pending);
         }
+    }
 
+    private void Advance(SceneLoad load)
+    {
         load.Progress = world.Assets.LoadingProgress;
         if (load.Progress >= 1)
         {

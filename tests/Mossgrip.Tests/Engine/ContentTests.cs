@@ -61,6 +61,22 @@ public sealed class ContentTests : IDisposable
         Assert.Equal(Blue, back.ReadPixels()[5, 5]);
     }
 
+    [Fact]
+    public void A_small_window_keeps_pictures_at_half_size_in_the_same_places_until_it_grows()
+    {
+        using var game = TestGame.Bare(content.Path);
+        game.World.Assets.SetDisplayScale(0.5f);
+        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Bottom));
+        var tile = room.FindChildComponent<SpriteRenderer>("tile")!.Sprite!;
+
+        var frame = game.Frame();
+        Assert.Equal((10, Red, Blue), (tile.Image.Width, frame[557, 1240], frame[563, 1240]));
+        Assert.Equal((true, false), (tile.IsSolidNear(new Vector2(1.2f, 0.5f), reach: 12), tile.IsSolidNear(new Vector2(2, 0.5f), reach: 12)));
+
+        game.World.Assets.SetDisplayScale(1);
+        Assert.Equal(20, tile.Image.Width);
+    }
+
     [Theory]
     [InlineData("absent", "\"absent\" is missing")]
     [InlineData("torn", "\"torn\" cannot be read")]

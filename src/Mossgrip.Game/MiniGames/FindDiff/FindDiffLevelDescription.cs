@@ -14,9 +14,10 @@ public sealed class FindDiffLevelDescription
 
     public static FindDiffLevelDescription GetLevel(int index, FindDiffLevelInfo levelInfo)
     {
-        // Both are asked for before either is read, so that they are drawn side by side.
-        var (a, b) = (Assets.Sprite($"{levelInfo.path}/{levelInfo.image1}"), Assets.Sprite($"{levelInfo.path}/{levelInfo.image2}"));
-        return new FindDiffLevelDescription { name = levelInfo.name, index = index, textureA = a.ReadPixels(), textureB = b.ReadPixels() };
+        var assets = World.Current.Assets;
+        var second = Task.Run(() => assets.ReadPixels($"{levelInfo.path}/{levelInfo.image2}"));
+        var first = assets.ReadPixels($"{levelInfo.path}/{levelInfo.image1}");
+        return new FindDiffLevelDescription { name = levelInfo.name, index = index, textureA = first, textureB = second.GetAwaiter().GetResult() };
     }
 
     public static Sprite CreateSprite(Pixels texture) => texture.ToSprite(pivot: Anchor.BottomLeft);
