@@ -12,6 +12,8 @@ public static partial class SvgRasteriser
     /// <summary>The renderer's bounds leave out strokes, so a layer is drawn with room to spare and then trimmed.</summary>
     private const int StrokeRoom = 48;
 
+    private const int LongestSide = 16384;
+
     /// <summary>Left to itself the renderer cuts a layer's picture to bounds that ignore the transforms above it.</summary>
     private static readonly ShimSkiaSharp.SKRect Everywhere = new(-100_000, -100_000, 100_000, 100_000);
 
@@ -143,6 +145,12 @@ public static partial class SvgRasteriser
 
     private static void Paint(SKSvg svg, SvgSceneNode node, SKBitmap bitmap, SKPointI origin)
     {
+        // The renderer's cubic filter would soften a painted layer even at its own size.
+        foreach (var image in node.LocalModel?.Commands?.OfType<ShimSkiaSharp.DrawImageCanvasCommand>() ?? [])
+        {
+            image.Paint?.FilterQuality = ShimSkiaSharp.SKFilterQuality.Low;
+        }
+
         using var picture = svg.CreateRetainedSceneNodePicture(node, Everywhere);
         if (picture is null)
         {
@@ -191,6 +199,11 @@ public static partial class SvgRasteriser
 
     private static SKBitmap NewBitmap(SKRectI area)
     {
+        if (Math.Max(area.Width, area.Height) > LongestSide)
+        {
+            throw new ContentException($"it is larger than {LongestSide} pixels");
+        }
+
         var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Empty);
         return bitmap;

@@ -23,6 +23,11 @@ internal sealed partial class SvgSource
     {
         this.path = Path.GetFullPath(path);
         Root = XElement.Load(this.path);
+        if (Root.Name.LocalName != "svg")
+        {
+            throw new ContentException("it is not an SVG");
+        }
+
         Relink(Root, this.path);
         Root.AddFirst(borrowed);
     }
@@ -45,6 +50,19 @@ internal sealed partial class SvgSource
             .DistinctBy(element => element.Attribute("id")!.Value)
             .ToDictionary(element => element.Attribute("id")!.Value));
 
+    /// <summary>The renderer cannot find a picture whose name has escapes in it, and draws a crossed box for one that is missing.</summary>
+    private static string Embed(string reference, string from)
+    {
+        if (reference.StartsWith("data:", StringComparison.Ordinal))
+        {
+            return reference;
+        }
+
+        var file = Path.GetFullPath(Uri.UnescapeDataString(reference), Path.GetDirectoryName(from)!);
+        var type = Path.GetExtension(file) == ".svg" ? "svg+xml" : "png";
+        return $"data:image/{type};base64,{Convert.ToBase64String(File.ReadAllBytes(file))}";
+    }
+
     [GeneratedRegex(@"url\(['""]?([^#)'""]*#[^)'""]+)['""]?\)")]
     private static partial Regex UrlReference();
 
@@ -54,12 +72,16 @@ internal sealed partial class SvgSource
         {
             if (attribute.Name.LocalName == "href")
             {
-                if (attribute.Parent!.Name.LocalName != "image" && attribute.Value.Contains('#'))
+                if (attribute.Parent!.Name.LocalName == "image")
+                {
+                    attribute.Value = Embed(attribute.Value, file);
+                }
+                else if (attribute.Value.Contains('#'))
                 {
                     attribute.Value = Resolve(attribute.Value, file);
                 }
             }
-            else if (attribute.Value.Contains("url(", StringComparison.Ordinal))
+            else if (attribute.Name.Namespace == XNamespace.None && attribute.Value.Contains("url(", StringComparison.Ordinal))
             {
                 attribute.Value = UrlReference().Replace(attribute.Value, url => $"url({Resolve(url.Groups[1].Value, file)})");
             }
