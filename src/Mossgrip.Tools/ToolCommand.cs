@@ -1,11 +1,12 @@
 using System.Text.Json;
+using Mossgrip.Desktop;
 using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Scenes;
 using Mossgrip.Game.Scenes;
 
 namespace Mossgrip.Tools;
 
-/// <summary>A command that works in an empty world without a window. Bad input ends it with one line; any logged error fails it.</summary>
+/// <summary>A command that works in a world of its own. Bad input ends it with one line; any logged error fails it.</summary>
 internal abstract class ToolCommand : Command
 {
     private const float FrameSeconds = 1f / 60;
@@ -25,7 +26,8 @@ internal abstract class ToolCommand : Command
 
     /// <summary>Whether an exception tells of a missing or malformed file rather than of a fault in the tool.</summary>
     public static bool IsBadInput(Exception exception) =>
-        exception is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or ContentException;
+        exception is IOException or UnauthorizedAccessException or InvalidDataException or JsonException or ContentException
+            or StartupException;
 
     protected static Option<string> PathOption(string name, string description, string? byDefault = null) => new(name)
     {
@@ -34,13 +36,27 @@ internal abstract class ToolCommand : Command
         DefaultValueFactory = byDefault is null ? null : _ => LocalPath(byDefault),
     };
 
+    protected static Argument<string> PathArgument(string name, string description) =>
+        new(name) { Description = description, CustomParser = given => LocalPath(given.Tokens[0].Value) };
+
     protected static Node Stage(Node tree) => tree.Under(World.Current.Scenes.Root);
 
     protected static void Wait(float seconds)
     {
         for (var waited = 0f; waited < seconds; waited += FrameSeconds)
         {
-            World.Current.Frame(FrameSeconds);
+            Step();
+        }
+    }
+
+    protected static void Step() => World.Current.Frame(FrameSeconds);
+
+    protected static void WaitUntil(Func<bool> isDone)
+    {
+        while (!isDone())
+        {
+            Thread.Sleep(World.Current.HasBackgroundWork ? 1 : 0);
+            Step();
         }
     }
 
@@ -53,10 +69,15 @@ internal abstract class ToolCommand : Command
 
     protected abstract void Run(ParseResult given);
 
+    /// <summary>The scenes that the command can load.</summary>
+    protected virtual SceneCatalog Scenes() => new([]);
+
+    protected virtual string DataFolder(ParseResult given) => Environment.CurrentDirectory;
+
     private int RunInWorld(ParseResult given)
     {
-        var platform = new HeadlessPlatform(Environment.CurrentDirectory);
-        using var world = new World(new WorldSetup(GameApp.Info with { IsEditor = true }, platform, new SceneCatalog([]))
+        var platform = new HeadlessPlatform(DataFolder(given));
+        using var world = new World(new WorldSetup(GameApp.Info with { IsEditor = true }, platform, Scenes())
         {
             ContentFolder = given.GetRequiredValue(content),
             LogOutput = given.InvocationConfiguration.Output,

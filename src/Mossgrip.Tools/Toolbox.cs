@@ -1,3 +1,9 @@
+using Mossgrip.Tools.Development;
+using Mossgrip.Tools.Documents;
+using Mossgrip.Tools.DressUp;
+using Mossgrip.Tools.Maps;
+using Mossgrip.Tools.Paths;
+using Mossgrip.Tools.Previews;
 using Mossgrip.Tools.Solitaire;
 
 namespace Mossgrip.Tools;
@@ -10,9 +16,25 @@ public static class Toolbox
     {
         var tools = new RootCommand("The tools of Mossgrip's authors.")
         {
+            new ImportDocumentCommand(),
+            new PreviewDocumentCommand(),
+            new EditPathCommand(),
+            new ImportMapCommand(),
             new ImportSolitaireCommand(),
             new PreviewSolitaireCommand(),
             new CaptureSolitaireCommand(),
+            new PreviewPipesCommand(),
+            new PreviewDifferencesCommand(),
+            new PreviewTrackCommand(),
+            new ExportDialogsCommand(),
+            new RehearseCommand(),
+            new BakePortraitCommand(),
+            new PreviewPageCommand(),
+            new ExportConfigCommand(),
+            new DescribeBuildCommand(),
+            new ReportHierarchyCommand(),
+            new CaptureScreenCommand(),
+            new TranslateCommand(),
         };
         var parsed = tools.Parse(arguments);
         if (parsed.Errors is [var mistake, ..])

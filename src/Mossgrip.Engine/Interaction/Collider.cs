@@ -13,6 +13,9 @@ public sealed class Collider : Component, Collider.IIndexed
     /// <summary>How many of the sprite's pixels a press may land outside the outline.</summary>
     public int Reach { get; init; }
 
+    /// <summary>Its bit, from 0 to 31, in the masks by which tools choose among colliders. Presses ignore it.</summary>
+    public int Layer { get; init; }
+
     /// <summary>The enabled colliders at a world point, topmost first.</summary>
     public static IEnumerable<Collider> AllAt(World world, Vector2 point) => world.Live<IIndexed>().ToArray()
         .Cast<Collider>()

@@ -24,6 +24,7 @@ public sealed class DeploymentSettings
     public string chatAttachmentToken = "";
     public string chatIconUrl = "";
     public string panelCode = "#qvorez";
+    public string translatorUrl = "";
     public List<TesterDevice> testerDevices = [];
     public bool servicePanel;
 

@@ -7,8 +7,9 @@ namespace Mossgrip.Game.DressUp.Dialogs;
 /// <summary>Plays a conversation, a line to a tap. The tap after the last line ends it.</summary>
 public sealed class DDDialogStage : DDBaseStage
 {
+    public const string ExportFolder = "Assets/!Dialogs/";
+
     private const string Separator = ";";
-    private const string ExportFolder = "Assets/!Dialogs/";
 
     public string defaultCharacter = "";
     public DDDialogInfo dialogInfo = new();
@@ -65,7 +66,7 @@ public sealed class DDDialogStage : DDBaseStage
     public void CompleteDialog() => NextStage();
 
     /// <summary>For the authors: keys the lines after the level and the stage, writes them as a table, and returns its path.</summary>
-    public string SaveAsset(string projectFolder)
+    public string SaveAsset(string folder = ExportFolder)
     {
         var name = $"{Node.Parent?.Name}_{Node.Name}";
         foreach (var (index, line) in dialogInfo.elements.Index())
@@ -73,7 +74,7 @@ public sealed class DDDialogStage : DDBaseStage
             line.key = $"{name}.{index}";
         }
 
-        var path = Path.Join(projectFolder, ExportFolder, name + ".csv");
+        var path = Path.Join(folder, name + ".csv");
         CsvUtil.defaultSelector = Separator;
         CsvUtil.SaveObjects(dialogInfo.elements, path);
         return path;

@@ -1,7 +1,7 @@
 namespace Mossgrip.Game.DressUp.Story;
 
 /// <summary>The names of the places where characters stand.</summary>
-internal static class Poses
+public static class Poses
 {
     /// <summary>Behind the dressing book.</summary>
     public const string Fitting = "Fitting";

@@ -62,7 +62,7 @@ public sealed class DialogTests
 
         Assert.Equal(
             ["key;character;babble;ru;en", "Level2_Talk1.0;;;\"раз, два\";", "Level2_Talk1.1;;;три;"],
-            File.ReadAllLines(project.PathOf("Assets/!Dialogs/Level2_Talk1.csv")));
+            File.ReadAllLines(project.PathOf("Level2_Talk1.csv")));
     }
 
     [Fact]

@@ -8,6 +8,8 @@ namespace Mossgrip.Game.MiniGames.FindDiff;
 /// </summary>
 public sealed partial class DiffProcessor : Component
 {
+    private static readonly GuiSkin SmallButtons = new() { Button = GuiSkin.Default.Button with { FontSize = 18, Padding = 0 } };
+
     public Pixels firstImage = null!;
     public Pixels secondImage = null!;
     public Image? maskRenderer;
@@ -44,6 +46,7 @@ public sealed partial class DiffProcessor : Component
 
     protected override void OnGui()
     {
+        Gui.Skin = SmallButtons;
         if (Gui.Button(new Rect(0, 0, 100, 25), "Refresh"))
         {
             Refresh();
