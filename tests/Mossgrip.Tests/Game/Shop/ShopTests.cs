@@ -59,7 +59,7 @@ public sealed class ShopTests
     [Fact]
     public void Levels_end_with_an_interstitial_until_the_player_becomes_a_VIP()
     {
-        var user = new UserData { catHiddenData = { currentLevel = FirstAdLevel - 2 } };
+        var user = new UserData { catHiddenData = { currentLevel = FirstAdLevel - 2 }, reviewData = { state = AppReviewState.Like } };
         using var game = TestGame.Start(new TestSetup { User = user });
         Assert.False(LevelEndsWithAd(game));
         Assert.True(LevelEndsWithAd(game));
@@ -70,6 +70,7 @@ public sealed class ShopTests
 
         Assert.False(LevelEndsWithAd(game, afterSeconds: 61));
         game.Restart();
+        game.ReachTheMap();
         Assert.False(LevelEndsWithAd(game));
     }
 
@@ -198,11 +199,7 @@ public sealed class ShopTests
         game.Wait(afterSeconds);
         game.Tap("Next");
         var endsWithAd = game.ShowsAd;
-        if (endsWithAd)
-        {
-            game.WatchAd();
-        }
-
+        game.ReachTheMap();
         return endsWithAd;
     }
 }
