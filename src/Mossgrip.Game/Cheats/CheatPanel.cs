@@ -12,7 +12,7 @@ public sealed class CheatPanel : BaseCheatPanel
 {
     private const float OfferButtonWidth = 130;
 
-    private static readonly (string Caption, int Count)[] HintGifts = [("AddHint 10", 10), ("AddHint 100", 100)];
+    private static readonly (string Caption, int Count)[] HintButtons = [("AddHint 10", 10), ("AddHint 100", 100)];
 
     [Inject]
     private readonly UserManager UserManager = null!;
@@ -39,11 +39,11 @@ public sealed class CheatPanel : BaseCheatPanel
         }
 
         GuiLayout.Label($"Level: {Progress.currentLevel} {Progress.currentLevelName}");
-        foreach (var (caption, count) in HintGifts)
+        foreach (var (caption, count) in HintButtons)
         {
             if (GuiLayout.Button(caption))
             {
-                AddHints(count);
+                UserManager.GiveHints(count);
             }
         }
 
@@ -78,12 +78,5 @@ public sealed class CheatPanel : BaseCheatPanel
         {
             Transmitter.Send(new TMessage());
         }
-    }
-
-    private void AddHints(int count)
-    {
-        Progress.hints += count;
-        UserManager.Save();
-        Transmitter.Send(new ShowPopUpMsg(PopUpType.GetReward) { popUpData = new RewardPopupData { count = count } });
     }
 }

@@ -66,9 +66,7 @@ public sealed class CatHiddenManager : Component,
     public void AddHintReward(int count)
     {
         Transmitter.Send(new LogCustomSimpleFireBaseMsg("hint_reward"));
-        Progress.hints += count;
-        UserManager.Save();
-        Transmitter.Send(new ShowPopUpMsg(PopUpType.GetReward) { popUpData = new RewardPopupData { count = count } });
+        UserManager.GiveHints(count);
     }
 
     public void Handle(CheckLevelAdsMsg ev)

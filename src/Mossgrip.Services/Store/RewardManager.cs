@@ -67,7 +67,7 @@ public sealed class RewardManager : Component, IListener<InitProductsMsg>, IList
             (Progress.vip, Progress.vipDate, Progress.vipHintDate) = (true, DateTimeData.Now, DateTimeData.Now);
         }
 
-        GiveHints(item.count);
+        UserManager.GiveHints(item.count);
     }
 
     public void Handle(RestartTimeMsg ev)
@@ -77,14 +77,7 @@ public sealed class RewardManager : Component, IListener<InitProductsMsg>, IList
             && (Progress.vipHintDate is not { } last || last.TotalDays() >= vipRewardPeriod))
         {
             Progress.vipHintDate = DateTimeData.Now;
-            GiveHints(vip.count);
+            UserManager.GiveHints(vip.count);
         }
-    }
-
-    private void GiveHints(int count)
-    {
-        Progress.hints += count;
-        UserManager.Save();
-        Transmitter.Send(new ShowPopUpMsg(PopUpType.GetReward) { popUpData = new RewardPopupData { count = count } });
     }
 }
