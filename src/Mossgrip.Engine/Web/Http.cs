@@ -22,15 +22,16 @@ public static class Http
 
     public static HttpCall Get(string url, Action<HttpCall>? done = null) => Start(HttpMethod.Get, url, () => null, done);
 
-    public static HttpCall Post(string url, HttpForm form, Action<HttpCall>? done = null) => Start(HttpMethod.Post, url, form.ToContent, done);
+    public static HttpCall Post(string url, HttpForm form, Action<HttpCall>? done = null, bool timesOut = true) =>
+        Start(HttpMethod.Post, url, form.ToContent, done, timesOut);
 
     public static HttpCall PostJson(string url, string json, Action<HttpCall>? done = null) =>
         Start(HttpMethod.Post, url, () => new StringContent(json, new MediaTypeHeaderValue("application/json")), done);
 
-    private static HttpCall Start(HttpMethod method, string url, Func<HttpContent?> body, Action<HttpCall>? done)
+    private static HttpCall Start(HttpMethod method, string url, Func<HttpContent?> body, Action<HttpCall>? done, bool timesOut = true)
     {
         var (world, call) = (World.Current, new HttpCall());
-        var deadline = new CancellationTokenSource(Timeout, world.Clock.Wall);
+        var deadline = timesOut ? new CancellationTokenSource(Timeout, world.Clock.Wall) : new();
         world.Await(Task.Run(() => Send(method, url, body, deadline.Token)), sent =>
         {
             deadline.Dispose();

@@ -5,6 +5,7 @@ using Mossgrip.Engine.Web;
 using Mossgrip.Services.Analytics.CasualAnalitics;
 using Mossgrip.Services.Configuration;
 using Mossgrip.Services.Diagnostics;
+using Mossgrip.Services.Web;
 
 namespace Mossgrip.Game.Review;
 
@@ -15,6 +16,7 @@ public sealed class AppReviewManager : Component, IListener<CheckReviewMsg>
     [Inject] public UserManager UserManager = null!;
     [Inject] public GameConfigManager config = null!;
     [Inject(Optional = true)] public CasualAnaliticsManager? analiticsManager;
+    [Inject] public ServerManager ServerManager = null!;
 
     public int showAppReviewAfterLevel = 2;
 
@@ -77,7 +79,7 @@ public sealed class AppReviewManager : Component, IListener<CheckReviewMsg>
             yield break;
         }
 
-        var call = Http.Post(url, new HttpForm()
+        var form = new HttpForm()
             .Field("device", DeviceId.Value)
             .Field("name", name)
             .Field("email", email)
@@ -85,7 +87,10 @@ public sealed class AppReviewManager : Component, IListener<CheckReviewMsg>
             .Field("usr", (analiticsManager?.uid ?? 0).ToString(CultureInfo.InvariantCulture))
             .Field("body", body)
             .Field("save", UserManager.GetStorageJson())
-            .File("file", "log.txt", LogReporterForCollectLogFileAndLogForFirebase.GetLogText()));
+            .File("file", "log.txt", LogReporterForCollectLogFileAndLogForFirebase.GetLogText());
+
+        // The log of a long run takes its time on a slow line, and nobody is waiting for the answer.
+        var call = Http.Post(url, form, timesOut: false);
         yield return call.Finished;
         if (call.IsOk)
         {

@@ -106,6 +106,19 @@ public sealed class ReviewTests : IDisposable
         Assert.Equal(("Tom", "tom@example.org", ""), (form.nameField.Text, form.emailField.Text, form.bodyField.Text));
     }
 
+    [Fact]
+    public void A_slow_post_is_not_given_up()
+    {
+        server.Serve("/review", Reply.Hang);
+        game.Service<AppReviewManager>().SendRequest("tom@example.org", "Tom", "hello");
+        game.WaitUntil(() => server.Requests.Count == 1);
+
+        game.Clock.Advance(TimeSpan.FromHours(1));
+        game.Wait(seconds: 0.5f);
+
+        Assert.DoesNotContain("Ошибка", game.Console);
+    }
+
     private bool AsksAfter(double hours)
     {
         game.Clock.Advance(TimeSpan.FromHours(hours));
