@@ -38,6 +38,11 @@ public static class AdTemplates
             Ui.Heading(out view.countdownText, size: 40).Stretched(left: 100, right: 30)),
         Ui.IconButton("Ui/close", view.Close, Palette.Red).At(Anchor.TopRight, -96, -90).As(out view.closeButton));
 
+    /// <summary>An unseen patch that swallows presses where a button has just been.</summary>
+    public static Node Guard(Rect place) => Ui.Canvas("AdGuard", CanvasOrder.FullScreenAd).With(
+        new Node("Patch").At(Anchor.BottomLeft, place.Centre.X, place.Centre.Y).Sized(place.Width, place.Height)
+            .With(new Box { Fill = Color.Clear }));
+
     private static AdsController FrontEnd() => new()
     {
         applovin = new Mossgrip.Services.Ads.Settings

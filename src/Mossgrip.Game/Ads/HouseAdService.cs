@@ -18,6 +18,8 @@ public sealed class HouseAdService : Component, IMediationService
     /// <summary>Keeps the drawing of the next poster out of the way of whatever the game is opening.</summary>
     private const float PrepareAfterSeconds = 1;
 
+    private const float DoubleClickSeconds = 0.35f;
+
     private readonly HashSet<string> loadedUnits = [];
     private Color bannerColor;
     private Node? banner;
@@ -117,6 +119,9 @@ public sealed class HouseAdService : Component, IMediationService
         view.Closed += () =>
         {
             fullScreenAd = null;
+
+            // The game's settings button lies right under the close button.
+            AdTemplates.Guard(view.closeButton.WorldRect).Under(Node).Destroy(DoubleClickSeconds);
             Report(AdEvent.Hidden, format, unit);
         };
         fullScreenAd = AdTemplates.FullScreen(InTurn(postersShown++), view).Under(Node);

@@ -26,6 +26,24 @@ public sealed class HouseAdTests
     }
 
     [Fact]
+    public void A_double_click_on_an_ads_close_button_does_not_reach_the_button_below()
+    {
+        using var game = TestGame.Start();
+        game.WaitForPoint();
+        Transmitter.Send(new ShowInterstitialAdMsg());
+        game.Step();
+        var close = game.PlaceOf(game.Find("Ad/Close"));
+
+        game.Tap(close);
+        game.Tap(close);
+        game.Wait(0.5f);
+        Assert.False(game.IsOpen(PopUpType.Settings));
+
+        game.Tap(close);
+        Assert.True(game.IsOpen(PopUpType.Settings));
+    }
+
+    [Fact]
     public void Requests_before_the_first_load_are_dropped()
     {
         using var game = TestGame.Empty();
