@@ -3,7 +3,11 @@ namespace Mossgrip.Services.Ads;
 // An aid for whoever packages a build: the symbols that its settings call for. They reach nothing at run time.
 public sealed partial class AdsController
 {
-    private const string AdapterPrefix = "ADMOB_";
+    private static readonly string[] AdapterSymbols =
+    [
+        "ADMOB_IRONSOURCE", "ADMOB_ADCOLONY", "ADMOB_APPLOVIN", "ADMOB_TAPJOY", "ADMOB_VUNGLE",
+        "ADMOB_UNITYADS", "ADMOB_MYRAGET", "ADMOB_DTEXCHANGE", "ADMOB_CHARTBOOST",
+    ];
 
     public bool gameAnalytics;
     public string gameAnalyticsSDKName = "";
@@ -16,7 +20,7 @@ public sealed partial class AdsController
             SetDefineSymbols(family.ToString().ToUpperInvariant(), family == provider);
         }
 
-        defineSymbols.RemoveAll(symbol => symbol.StartsWith(AdapterPrefix, StringComparison.Ordinal));
+        Array.ForEach(AdapterSymbols, symbol => SetDefineSymbols(symbol, add: false));
         SetDefineSymbols("GAMEANALYTICS", gameAnalytics);
     }
 

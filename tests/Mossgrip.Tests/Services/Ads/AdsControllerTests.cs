@@ -182,6 +182,21 @@ public sealed class AdsControllerTests
         Assert.Equal(["banner Banner-unit Banner-unit Gulls NZ 0.25 USD"], paid);
     }
 
+    [Fact]
+    public void A_second_lasting_controller_gives_way_to_the_first()
+    {
+        using var game = TestGame.Empty();
+        var first = AdsController.Instance;
+        ads.dontDestroyOnLoad = true;
+
+        game.Add(ads);
+        game.Step(2);
+
+        Assert.Same(first, AdsController.Instance);
+        Assert.False(ads.IsAlive);
+        Assert.Empty(service.Calls);
+    }
+
     private void Show(string name) => ads.Show(name, (opened, rewarded) => results.Add((opened, rewarded)));
 
     private TestGame StartLoaded()
