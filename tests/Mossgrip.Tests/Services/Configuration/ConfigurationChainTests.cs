@@ -37,7 +37,7 @@ public sealed class ConfigurationChainTests : IDisposable
         Assert.Equal([.. AllFiles, Hashes], server.Asked);
         Assert.Equal(("1", "B"), (Config.appConfig.docVersion, game.Service<BuildInfo>().abTestingGroup));
         var rules = Config.abOfferConfig.offers["CrazyDiscont"];
-        Assert.Equal((2, -1, 40), (rules.minLevel, rules.maxLevel, rules.triggers[OfferShowTriggerType.AfterLevelUp].showProbability));
+        Assert.Equal((4, -1, 40), (rules.minLevel, rules.maxLevel, rules.triggers[OfferShowTriggerType.AfterLevelUp].showProbability));
 
         server.Replace(Hashes, "\uFEFFsaved with a byte-order mark");
         game.Restart();
