@@ -35,6 +35,8 @@ public class BaseOffer : Component, IListener<GetStatLevelMsg>
     /// <summary>Whether the timer tells the player anything: it does not while the offer waits for a level or a condition.</summary>
     public virtual bool HasTimer => data.state != OfferDataState.OnlyCreated && GetTimer() > -1;
 
+    public bool WaitsForLevel => !IsActive() && currentLevel < showConfig.minLevel;
+
     private double ActiveMinutesSpent => showConfig.activeMinutesIsGameTime ? GamePeriodMinutes : PeriodMinutes;
 
     public void Init(PromotionsManager manager, OfferData offerData, OfferShowConfig? config) =>

@@ -1,3 +1,5 @@
+using Mossgrip.Core.Localization;
+
 namespace Mossgrip.Game.Offers;
 
 /// <summary>Shows an offer's countdown, or its lock, and opens the offer when pressed.</summary>
@@ -10,7 +12,13 @@ public sealed class OfferButton : Component
     /// <summary>What the timer is written on; hidden while there is nothing to count down to.</summary>
     public Node? timerPlate;
 
+    /// <summary>Takes the timer's place to say which level lifts the lock.</summary>
+    public Node? levelPlate;
+
+    public Label? levelText;
     public Node? lockIcon;
+
+    private int namedLevel;
 
     public void Init(BaseOffer shown)
     {
@@ -28,11 +36,19 @@ public sealed class OfferButton : Component
 
     private void UpdateView()
     {
-        if (offer is not null)
+        if (offer is null)
         {
-            lockIcon?.SetActive(!offer.IsActive());
-            timerPlate?.SetActive(offer.HasTimer);
-            timerText?.Text = offer.GetTextTimer();
+            return;
+        }
+
+        lockIcon?.SetActive(!offer.IsActive());
+        timerPlate?.SetActive(offer.HasTimer && !offer.WaitsForLevel);
+        timerText?.Text = offer.GetTextTimer();
+        levelPlate?.SetActive(offer.WaitsForLevel);
+        if (offer.WaitsForLevel && namedLevel != offer.showConfig.minLevel)
+        {
+            namedLevel = offer.showConfig.minLevel;
+            levelText?.Text = LocalizeManager.Format("offers.level", namedLevel);
         }
     }
 }

@@ -28,6 +28,8 @@ public sealed class PromotionsManager : Component,
 
     private (UserData User, FBRemoteConfig? Values)? builtFrom;
 
+    private static int SavedLevel => Transmitter.Ask<GetStatLevelMsg>()?.level ?? 0;
+
     public void InitOffers(FBRemoteConfig? remoteConfig)
     {
         builtFrom = (UserManager.user, remoteConfig);
@@ -86,7 +88,7 @@ public sealed class PromotionsManager : Component,
         }
 
         // The map may have announced its point already, which is one more than the index that the answer holds.
-        currentLevel = Math.Max(currentLevel, Transmitter.Ask<GetStatLevelMsg>()?.level ?? 0);
+        currentLevel = Math.Max(currentLevel, SavedLevel);
         if (!isFireBaseRemoteConfig)
         {
             InitOffers(null);
@@ -103,6 +105,7 @@ public sealed class PromotionsManager : Component,
         // A reset or a reload replaces the user record, and the offers would go on with records that are never saved.
         if (builtFrom is var (user, values) && user != UserManager.user)
         {
+            currentLevel = SavedLevel;
             InitOffers(values);
         }
     }

@@ -40,7 +40,16 @@ public sealed class PromotionsView : Component, IListener<OfferChangeStateMsg>, 
         return offerButtons[offer] = button;
     }
 
-    public void Handle(OfferInitedMsg ev) => SyncOfferButtons();
+    public void Handle(OfferInitedMsg ev)
+    {
+        SyncOfferButtons();
+
+        // After a reset the offers have new records, without any change of state having been announced.
+        if (arrowOffer?.IsActive() == false)
+        {
+            arrowGameObject?.SetActive(false);
+        }
+    }
 
     public void Handle(OfferChangeStateMsg ev)
     {

@@ -103,18 +103,6 @@ public sealed class OfferRulesTests : IDisposable
         Assert.Same(arrowOnly, Assert.Single(game.Sent<OfferShowArrowMsg>()).offer);
     }
 
-    [Fact]
-    public void After_a_reset_the_offers_keep_their_state_in_the_new_user_record()
-    {
-        var offer = new BaseOffer();
-        Start(level: 9, offer);
-
-        game.Service<UserManager>().ResetUser();
-        game.Step();
-
-        Assert.Same(offer.data, Assert.Single(game.User.offers));
-    }
-
     private static StandartOffer Sale(int priority, int chance = 100, int arrowChance = 0) => new()
     {
         popUpType = PopUpType.GetReward,

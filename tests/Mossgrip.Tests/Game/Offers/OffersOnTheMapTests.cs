@@ -25,6 +25,7 @@ public sealed class OffersOnTheMapTests
     {
         using var game = TestGame.Start(new TestSetup { User = AtPoint(3) });
         game.WaitForPoint();
+        Assert.Contains("Level 4", game.Texts);
         game.Tap(MiniGameButton);
         game.PlayLevel();
         Assert.Empty(game.Sent<OfferChangeStateMsg>());
@@ -33,9 +34,26 @@ public sealed class OffersOnTheMapTests
         game.Tap("CompletePopup/Next");
         game.WaitForPoint();
 
-        Assert.False(game.Shows($"{MiniGameButton}/Lock"));
+        Assert.False(game.Shows($"{MiniGameButton}/Lock") || game.Shows($"{MiniGameButton}/Level"));
         OfferShowTriggerType[] triggers = [OfferShowTriggerType.StartSession, OfferShowTriggerType.AfterLevelUp];
         Assert.Equal(triggers, game.Sent<OfferTriggerMsg>().Select(trigger => trigger.type));
+    }
+
+    [Fact]
+    public void A_reset_takes_the_offers_back_to_the_first_level_and_to_the_new_user_record()
+    {
+        using var game = TestGame.Start(new TestSetup { User = AtPoint(5) });
+        game.WaitForPoint();
+        var offers = game.Service<PromotionsManager>().offersInternal.Values;
+        Transmitter.Send(new OfferShowArrowMsg { offer = offers.Last(offer => offer.IsActive()) });
+        Assert.True(game.Shows(BundlesButton) && game.Shows("RightOffers/Arrow"));
+
+        game.Service<UserManager>().ResetUser();
+        game.Wait(seconds: 1);
+
+        Assert.Equal(game.User.offers, offers.Select(offer => offer.data));
+        Assert.DoesNotContain(offers, offer => offer.IsActive());
+        Assert.False(game.Shows(BundlesButton) || game.Shows("RightOffers/Arrow"));
     }
 
     [Fact]
