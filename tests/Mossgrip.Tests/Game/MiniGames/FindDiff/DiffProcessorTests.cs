@@ -137,6 +137,17 @@ public class DiffProcessorTests
         Assert.Equal([15, 15], preview.textureRegions.Select(region => region.Size.X));
     }
 
+    [Fact]
+    public void A_worker_can_compute_a_level()
+    {
+        var level = new FindDiffLevelDescription { textureA = new Pixels(3, 1), textureB = Pixel.PictureOf([White, default, White], 3, 1) };
+
+        level.Calculate(treshhold: 6, growRadius: 0, async: true);
+
+        Assert.True(SpinWait.SpinUntil(() => level.regionsDescription is not null, TimeSpan.FromMinutes(1)));
+        Assert.Equal([0, 255, 1], level.regionsDescription!.regionMap);
+    }
+
     private static byte Any(Random random) => (byte)random.Next(256);
 
     private static Pixel[] Fill(int count, Func<Pixel> next) => [.. Enumerable.Range(0, count).Select(_ => next())];
