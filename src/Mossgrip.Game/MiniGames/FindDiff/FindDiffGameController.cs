@@ -45,6 +45,9 @@ public sealed class FindDiffGameController : MiniGameBaseController,
         ReleasePictures();
         (imageA.Sprite, imageB.Sprite) = (ev.level.GetSpriteA(), ev.level.GetSpriteB());
         ev.level.Calculate(settings.treshhold, settings.growRadius, async: false);
+
+        // The run's first outline also compiles the code that draws it, which must not cost the frame of a find.
+        Regions.FirstOrDefault()?.GetGameTexture(strokeRadius, strokeColor, isPureStroke, blureRadius);
     }
 
     public void Handle(ImageClickHandlerMsg ev)
