@@ -118,14 +118,7 @@ public sealed partial class Node(string name) : IMortal
         }
 
         SetActive(false);
-        foreach (var node in Subtree().ToList())
-        {
-            node.IsAlive = false;
-            foreach (var component in node.components.ToArray())
-            {
-                component.End();
-            }
-        }
+        End();
 
         // Searched from the end, so that emptying a long list of children, last first, does not walk it each time.
         Parent?.children.RemoveAt(Parent.children.LastIndexOf(this));
@@ -148,13 +141,34 @@ public sealed partial class Node(string name) : IMortal
     private void Attach(World world)
     {
         var arrivals = new List<Component>();
-        foreach (var node in Subtree())
+        Join(world, arrivals);
+        world.Container.Admit(arrivals);
+    }
+
+    private void Join(World world, List<Component> arrivals)
+    {
+        World = world;
+        arrivals.AddRange(components);
+        foreach (var child in children)
         {
-            node.World = world;
-            arrivals.AddRange(node.components);
+            child.Join(world, arrivals);
+        }
+    }
+
+    /// <summary>Walks copies of the lists, which a callback may change.</summary>
+    private void End()
+    {
+        IsAlive = false;
+        var doomed = children.ToArray();
+        foreach (var component in components.ToArray())
+        {
+            component.End();
         }
 
-        world.Container.Admit(arrivals);
+        foreach (var child in doomed)
+        {
+            child.End();
+        }
     }
 
     /// <summary>The whole subtree is switched before any callback runs, so a callback can already reach its neighbours.</summary>

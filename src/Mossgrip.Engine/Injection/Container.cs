@@ -33,9 +33,12 @@ public sealed class Container
     /// <summary>Installs and injects newly attached components. A world without any service has no injection.</summary>
     internal void Admit(List<Component> arrivals)
     {
-        foreach (var installer in arrivals.OfType<IInstaller>())
+        foreach (var arrival in arrivals)
         {
-            Log.Guard(installer.InstallBindings);
+            if (arrival is IInstaller installer)
+            {
+                Log.Guard(installer.InstallBindings);
+            }
         }
 
         if (services.Count > 0)
