@@ -62,10 +62,4 @@ public static class LevelTemplates
             Sparkles.Trail(radius: 190).InOrder(DrawOrder.FoundCat).As(out view.system),
             new Node("Cat").With(new SpriteRenderer { Order = DrawOrder.FoundCat + 1 }, out view.spriteRenderer));
     }
-
-    private static Node InOrder(this Node node, int order)
-    {
-        node.GetInSubtree<Graphic>().ForEach(graphic => graphic.Order = order);
-        return node;
-    }
 }

@@ -73,6 +73,13 @@ public static class Sparkles
         },
         playsWhenShown: true);
 
+    /// <summary>Gives every part of an effect its place in the world's drawing order.</summary>
+    public static Node InOrder(this Node effect, int order)
+    {
+        effect.GetInSubtree<Graphic>().ForEach(graphic => graphic.Order = order);
+        return effect;
+    }
+
     private static Node Ripple(Color color, float size = 90) =>
         System(Style("ring") with { Burst = 1, Colors = [color], Life = (0.45f, 0.45f), Size = (size, size), Growth = 3 });
 

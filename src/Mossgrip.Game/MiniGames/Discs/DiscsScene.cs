@@ -18,15 +18,13 @@ public static class DiscsScene
     {
         // Outermost first: the smaller discs lie on top and take the presses on them.
         var rings = Enumerable.Range(1, Rings).Select(Ring).ToList();
-        var sign = PuzzleUi.Sign(out var title, out var hint);
-        title.Node.Saying("discs.title");
-        hint.Node.Saying("discs.hint");
-
-        return Ui.Canvas("Scene").With(new RotPuzzleController { elements = rings.ConvertAll(ring => ring.Require<RotPuzzleElement>()) }).With(
+        var controller = new RotPuzzleController { elements = rings.ConvertAll(ring => ring.Require<RotPuzzleElement>()) };
+        var cheer = PuzzleUi.LastCheer("discs.done", Name);
+        controller.Solved += () => cheer.SetActive(true);
+        return Ui.Canvas("Scene").With(controller).With(
             Ui.Picture("Discs/parlour"),
             Ui.Picture("Discs/picture").At(Frame.X, Frame.Y).With(rings),
-            sign,
-            Ui.IconButton("Ui/restart", () => World.Current.Scenes.LoadAsync(Name)).At(Anchor.Bottom, 0, 468));
+            PuzzleUi.Sign("discs.title", "discs.hint").With(cheer));
     }
 
     private static Node Ring(int number)

@@ -7,11 +7,14 @@ public sealed class RotPuzzleController : Component, IListener<RotPuzzleElementC
 {
     public List<RotPuzzleElement> elements = [];
 
+    public event Action? Solved;
+
     public void Handle(RotPuzzleElementCompleteMsg ev)
     {
         if (elements.TrueForAll(element => element.isComplete))
         {
             Transmitter.Send(new PlaySoundMsg(ESoundType.Rewerd1));
+            Solved?.Invoke();
         }
     }
 }

@@ -21,15 +21,7 @@ public sealed class HOLevel
     /// <summary>By label; empty until a level starts.</summary>
     public List<HOObjectItem> currentItems = [];
 
-    public static void ShuffleList<T>(IList<T> list)
-    {
-        var chance = new Random(Time.UtcNow.Ticks.GetHashCode());
-        for (var n = list.Count; n > 1; n--)
-        {
-            var j = chance.Next(n);
-            (list[j], list[n - 1]) = (list[n - 1], list[j]);
-        }
-    }
+    public static void ShuffleList<T>(IList<T> list) => PuzzleLists.Shuffle(list);
 
     /// <summary>Reads the items from the sprites that show in a subtree: "=cup" is the thing "cup", and "_cup" its icon.</summary>
     public void InitHidden(Node transform, string name)

@@ -8,7 +8,9 @@ namespace Mossgrip.Game.MiniGames.HOGames;
 /// <summary>Runs an item-list level over a picture: passes it the presses, and answers its finds with sound, sparkle and a count.</summary>
 public sealed class ItemListController : Component, IPlayArea, IListener<HOFoundMsg>, IListener<HOLevelLog>
 {
-    private const int LiftedOrder = 400;
+    /// <summary>Above every layer of the picture.</summary>
+    public const int MarksOrder = 400;
+
     private const float LiftScale = 2;
     private const float LiftSeconds = 0.45f;
     private const float FadeSeconds = 0.3f;
@@ -16,12 +18,22 @@ public sealed class ItemListController : Component, IPlayArea, IListener<HOFound
     public Node picture = null!;
     public Label counter = null!;
     public Node cheer = null!;
+    public Particles miss = null!;
 
     public HOLevel Level { get; } = new();
 
     private int FoundCount => Level.allItems.Count(item => item.isFound);
 
-    public void OnPlayAreaPress(PointerEvent pointer) => Level.OnClick();
+    public void OnPlayAreaPress(PointerEvent pointer)
+    {
+        var foundBefore = FoundCount;
+        Level.OnClick();
+        if (FoundCount == foundBefore)
+        {
+            miss.Node.Position = World.Camera.ToWorld(pointer.Position);
+            miss.Play();
+        }
+    }
 
     public void Handle(HOLevelLog ev) => Log.Error(ev.text);
 
@@ -56,7 +68,7 @@ public sealed class ItemListController : Component, IPlayArea, IListener<HOFound
     /// <summary>The level has hidden the thing itself, so a copy of it swells and fades.</summary>
     private void Lift(SpriteRenderer thing)
     {
-        var copy = new Node("Lifted").With(new SpriteRenderer { Sprite = thing.Sprite, Order = LiftedOrder }, out var look).Under(Node);
+        var copy = new Node("Lifted").With(new SpriteRenderer { Sprite = thing.Sprite, Order = MarksOrder }, out var look).Under(Node);
         copy.Position = thing.Node.Position;
         copy.ScaleTo(LiftScale, LiftSeconds).Eased(Ease.OutBack);
         look.FadeTo(0, FadeSeconds).Delayed(LiftSeconds).Then(() => copy.Destroy());

@@ -13,25 +13,21 @@ public static class ItemListScene
     private static Node Build()
     {
         var controller = new ItemListController();
-        var sign = PuzzleUi.Sign(out var title, out controller.counter);
-        title.Node.Saying("items.title");
-
         return new Node("Scene").With(controller).With(
             Assets.Layers("ItemList/curiosity-shop").BuildSprites(Anchor.Centre).As(out controller.picture),
             Sparkles.Controller(),
+            Sparkles.Miss().InOrder(ItemListController.MarksOrder).As(out controller.miss),
             Ui.Canvas("Hud").With(
-                sign,
-                Ui.Panel(1020, 190, Palette.Wood).Named("List").At(Anchor.Bottom, 0, Metrics.BannerHeight + 110).With(
-                    Ui.Row(18, Enumerable.Range(0, controller.Level.labelsCount).Select(ItemLabel)).At(0, Metrics.Lip / 2),
-                    PuzzleUi.Cheer("items.done", "items.again", () => World.Current.Scenes.LoadAsync(Name))
-                        .Stretched().As(out controller.cheer))));
+                PuzzleUi.Sign("items.title", out controller.counter).With(PuzzleUi.LastCheer("items.done", Name).As(out controller.cheer)),
+                Ui.Panel(1056, 200, Palette.DarkWood).Named("List").At(Anchor.Bottom, 0, Metrics.BannerHeight + 108).With(
+                    Ui.Row(10, Enumerable.Range(0, controller.Level.labelsCount).Select(ItemLabel)).At(0, Metrics.Lip / 2))));
     }
 
     private static Node ItemLabel(int index)
     {
         var view = new ItemLabelView { index = index };
-        return Ui.Card(312, 130, Palette.Paper).Named($"Label {index}").With(view).With(
-            Ui.Heading(out var text, 42).Stretched(14, 14, 6, 6).Hidden().With(new LocalizeText { text = text }, out view.caption),
-            Ui.Picture("Ui/check", 84).As(out view.tick));
+        return Ui.Card(332, 150, Palette.Paper).Named($"Label {index}").With(view).With(
+            Ui.Heading(out var text, 54).Stretched(12, 12).Hidden().With(new LocalizeText { text = text }, out view.caption),
+            Ui.Picture("Ui/check", 96).Tinted(Palette.Leaf).As(out view.tick));
     }
 }

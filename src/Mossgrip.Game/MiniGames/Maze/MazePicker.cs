@@ -12,11 +12,30 @@ public sealed class MazePicker : Component
 
     public void Step(int by)
     {
-        Choose((MazeAlgorithm)(((int)generator.mazeAlgorithm + by + Count) % Count));
+        Choose((MazeAlgorithm)PuzzleLists.Wrap((int)generator.mazeAlgorithm + by, Count));
+        Renew();
+    }
+
+    public void Renew()
+    {
         generator.GenerateMaze();
+        HideCoveredSections();
     }
 
     protected override void OnCreate() => Choose(generator.mazeAlgorithm);
+
+    /// <summary>The generator comes first on the node, so its first maze stands by now.</summary>
+    protected override void OnFirstFrame() => HideCoveredSections();
+
+    /// <summary>The walk paves places twice, and Prim's paves over hedge: only the last section on a place needs drawing.</summary>
+    private void HideCoveredSections()
+    {
+        var places = generator.mazeSections.GroupBy(section => Vector2.Round(section.Position.XY() / MazeScene.SectionSize));
+        foreach (var covered in places.SelectMany(sections => sections.SkipLast(1)))
+        {
+            covered.SetActive(false);
+        }
+    }
 
     private void Choose(MazeAlgorithm algorithm)
     {

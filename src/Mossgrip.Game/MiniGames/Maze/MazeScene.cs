@@ -31,14 +31,14 @@ public static class MazeScene
     {
         var generator = new MazeGenerator { wallPrefab = Hedge, pathPrefab = Path };
         var picker = new MazePicker { generator = generator };
-        return new Node("Scene").With(picker).With(
+        return new Node("Scene").With(
             new Node("Garden").At(Centre.X, Centre.Y).With(Picture("Maze/garden")),
-            new Node("Sections").With(generator),
+            new Node("Sections").With(generator, picker),
             Gap("Way in", 0, -1),
             Gap("Way out", Columns - 1, Rows),
             Ui.Canvas("Controls").With(
-                Dialog.Ribbon("maze.title").At(Anchor.Top, 0, -110).Scaled(0.88f),
-                Stepper.Build(out picker.caption, () => picker.Step(-1), () => picker.Step(1), "maze.new", generator.GenerateMaze)));
+                PuzzleUi.Sign("maze.title", "maze.hint"),
+                PuzzleUi.Stepper(out picker.caption, picker.Step, "maze.new", picker.Renew)));
     }
 
     /// <summary>Every verge lies under all the ground, so that neighbouring sections share one outline.</summary>

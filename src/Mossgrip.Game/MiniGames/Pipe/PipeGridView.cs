@@ -34,11 +34,7 @@ public class PipeGridView : Component, IListener<PipeShowLevelMsg>, IListener<Ch
     public void InitLevel(LevelData lvl)
     {
         this.lvl = lvl;
-        foreach (var old in grid.Children.ToArray())
-        {
-            old.DestroyNow();
-        }
-
+        grid.DestroyChildrenNow();
         childElements = [.. lvl.elements.Select(element => CreateTile(element, lvl.id))];
 
         var cells = lvl.elements.Select(element => Rect.Between(PlaceOf(element), PlaceOf(element) + new Vector2(cellSize)));

@@ -44,7 +44,7 @@ public sealed class PipeLevels : Component
             return;
         }
 
-        levelIndex = (i % levels.Count + levels.Count) % levels.Count;
+        levelIndex = PuzzleLists.Wrap(i, levels.Count);
         ShowLevel(levelIndex);
         grid.RandomElements();
     }

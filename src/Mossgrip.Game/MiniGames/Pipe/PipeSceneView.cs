@@ -10,13 +10,17 @@ public sealed class PipeSceneView : Component, IListener<PipeLevelCompleteMsg>
 
     public PipeLevels levels = null!;
     public Node bed = null!;
-    public Label title = null!;
+    public Label caption = null!;
     public Node cheer = null!;
+
+    /// <summary>Whether the cheer is for a board that was really solved, not declared so by the cheat.</summary>
+    private bool wasSolved;
 
     private PipeGridView Board => levels.grid;
 
     public void Handle(PipeLevelCompleteMsg ev)
     {
+        wasSolved = Board.IsComplete();
         if (!cheer.IsActive)
         {
             cheer.SetActive(true);
@@ -29,7 +33,7 @@ public sealed class PipeSceneView : Component, IListener<PipeLevelCompleteMsg>
     protected override void OnFrame()
     {
         // A finished board still takes taps.
-        if (cheer.IsActive && !Board.IsComplete() && Board.childElements.Exists(tile => tile.isRotating))
+        if (cheer.IsActive && wasSolved && !Board.IsComplete())
         {
             cheer.SetActive(false);
         }
@@ -41,7 +45,7 @@ public sealed class PipeSceneView : Component, IListener<PipeLevelCompleteMsg>
         var tiles = PipeGridView.Union(Board.childElements.Select(tile => tile.Node.WorldRect));
         Board.Node.Position += (bed.Parent!.Position.XY() - tiles.Centre).WithZ();
         bed.Size = tiles.Size + BedRim;
-        title.Text = LocalizeManager.Format("pipes.level", levels.levelIndex + 1, levels.levels.Count);
+        caption.Text = LocalizeManager.Format("pipes.level", levels.levelIndex + 1, levels.levels.Count);
         cheer.SetActive(false);
     }
 }

@@ -16,13 +16,14 @@ public sealed class PipeWaterParticleSystemPool : Component
     public Template effectTemplate = null!;
     public Node waterFxContainer = null!;
 
-    private List<PipeWaterParticleSystem> Effects => waterFxContainer.GetInSubtree<PipeWaterParticleSystem>();
+    private readonly List<PipeWaterParticleSystem> effects = [];
 
     public PipeWaterParticleSystem GetFromPool(Vector3 position, string instanceName)
     {
         if (!pool.TryDequeue(out var effect))
         {
             effect = effectTemplate.Instantiate(waterFxContainer).Require<PipeWaterParticleSystem>();
+            effects.Add(effect);
         }
 
         effect.Node.Scaled(1).Named(instanceName).Position = position;
@@ -60,8 +61,8 @@ public sealed class PipeWaterParticleSystemPool : Component
     public void TryHideSide(PipeElementView element) => EffectsOf(element, side: true).ForEach(ReturnToPool);
 
     /// <summary>Takes back the effects of tiles that are gone.</summary>
-    public void CheckValid() => Effects.FindAll(effect => effect.element is { IsAlive: false }).ForEach(ReturnToPool);
+    public void CheckValid() => effects.FindAll(effect => effect.element is { IsAlive: false }).ForEach(ReturnToPool);
 
     private List<PipeWaterParticleSystem> EffectsOf(PipeElementView element, bool side) =>
-        Effects.FindAll(effect => effect.element == element && effect.side == side);
+        effects.FindAll(effect => effect.element == element && effect.side == side);
 }

@@ -12,13 +12,7 @@ public sealed class Deck
 
     public void Shuffle()
     {
-        var random = new Random(Time.UtcNow.Ticks.GetHashCode());
-        for (var n = cards.Count; n >= 2; n--)
-        {
-            var k = random.Next(n);
-            (cards[n - 1], cards[k]) = (cards[k], cards[n - 1]);
-        }
-
+        PuzzleLists.Shuffle(cards);
         currentIndex = 0;
     }
 

@@ -8,15 +8,17 @@ public sealed class LayoutPicker : Component
     public SoliterGame game = null!;
     public Label caption = null!;
 
-    public void Back()
+    public void Step(int by)
     {
-        game.PrevLevel();
-        Deal();
-    }
+        if (by < 0)
+        {
+            game.PrevLevel();
+        }
+        else
+        {
+            game.NextLevel();
+        }
 
-    public void Forward()
-    {
-        game.NextLevel();
         Deal();
     }
 

@@ -53,13 +53,20 @@ public static class SolitaireScene
     {
         var table = Game(out var game);
         var picker = new LayoutPicker { game = game };
-        var overDeckPile = new UILinkToObject { objectTransform = game.cardAnimation.deckSlot, offset = new Vector2(186, 0) };
+        game.addCardsButton = Ui.Button("solitaire.add", game.Add5Cards, Palette.Red, icon: "Ui/plus").Hidden();
+
+        // Not on the button itself, where it would start a frame after the button first shows.
+        var overDeckPile = new UILinkToObject
+        {
+            current = game.addCardsButton,
+            objectTransform = game.cardAnimation.deckSlot,
+            offset = new Vector2(186, 0),
+        };
         return new Node("Scene").With(picker).With(
             table,
-            Ui.Canvas("Controls").With(
-                Ui.Button("solitaire.add", game.Add5Cards, Palette.Red, icon: "Ui/plus")
-                    .With(overDeckPile).Hidden().As(out game.addCardsButton),
-                Stepper.Build(out picker.caption, picker.Back, picker.Forward, "solitaire.deal", picker.Deal)));
+            Ui.Canvas("Controls").With(overDeckPile).With(
+                game.addCardsButton,
+                PuzzleUi.Stepper(out picker.caption, picker.Step, "solitaire.deal", picker.Deal)));
     }
 
     private static List<Sprite> Faces()

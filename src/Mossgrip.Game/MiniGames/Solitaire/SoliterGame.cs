@@ -104,7 +104,7 @@ public sealed class SoliterGame : Component, IPlayArea
             return null;
         }
 
-        currentIndex = ((currentIndex + by) % levelList.Count + levelList.Count) % levelList.Count;
+        currentIndex = PuzzleLists.Wrap(currentIndex + by, levelList.Count);
         return levelList[currentIndex];
     }
 

@@ -25,7 +25,7 @@ public sealed class DiscsTests : IDisposable
 
         foreach (var disc in new[] { discs[1], discs[3], discs[0], discs[2] })
         {
-            Assert.DoesNotContain("reward", game.Sounds);
+            Assert.False(game.Sounds.Contains("reward") || game.Shows("Cheer"));
             Turn(disc, steps: (int)((360 - disc.Node.Angle) / 5));
             game.Release();
             game.Wait(0.9f);
@@ -37,7 +37,7 @@ public sealed class DiscsTests : IDisposable
         Assert.True(game.Shows("picture"));
         Assert.Equal((4, 1), (game.Sounds.Count(sound => sound == "tick-2"), game.Sounds.Count(sound => sound == "reward")));
 
-        game.Tap("Restart");
+        game.Tap("Cheer/Again");
         game.WaitUntil(() => game.All<RotPuzzleElement>().Count == 4);
     }
 

@@ -15,6 +15,7 @@ public sealed class ItemListTests
 
         game.Tap(level.items[0].sprite!.Node);
         Assert.Empty(game.Sent<HOFoundMsg>());
+        Assert.True(game.Find<ItemListController>().miss.IsRunning);
 
         for (var found = 0; found < 12; found++)
         {

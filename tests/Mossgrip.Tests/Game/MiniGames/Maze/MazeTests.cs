@@ -57,6 +57,7 @@ public sealed class MazeTests : IDisposable
     public void The_scene_fills_its_bed_with_a_maze_of_each_kind_and_steps_round()
     {
         var maze = game.Find<MazeGenerator>();
+        Assert.Equal(Ground().Count, maze.mazeSections.Count(section => section.IsActive));
         foreach (var name in new[] { "Winding walk", "Kruskal's way", "Prim's way", "Backtracking", "Winding walk" })
         {
             var before = Ground();
@@ -70,7 +71,7 @@ public sealed class MazeTests : IDisposable
         }
 
         HashSet<Vector2> Ground() => [.. maze.Node.Children
-            .Where(node => node.Name != "Hedge")
+            .Where(node => node.IsActive && node.Name != "Hedge")
             .Select(node => Vector2.Round(node.Position.XY() / MazeScene.SectionSize))];
     }
 

@@ -120,6 +120,18 @@ public sealed class PipeBoardTests : IDisposable
     }
 
     [Fact]
+    public void The_cheer_goes_when_a_finished_board_is_spoilt_and_returns_when_it_is_mended()
+    {
+        var line = Lay((0, 0, Tap, 0), (1, 0, Line, 1), (2, 0, Tap, 2))[1];
+        foreach (var cheers in new[] { false, true })
+        {
+            game.Tap(line.Node);
+            game.Wait(0.4f);
+            Assert.Equal(cheers, game.Shows("Cheer"));
+        }
+    }
+
+    [Fact]
     public void An_unknown_tile_is_reported_by_name_and_left_bare()
     {
         game.ExpectError("The pipe level \"sample\" has the unknown tile 42 at column 1, row 0.");
@@ -143,6 +155,8 @@ public sealed class PipeBoardTests : IDisposable
 
         Transmitter.Send(new CheatCompleteMsg());
         Assert.Same(level, Assert.Single(game.Sent<PipeLevelCompleteMsg>()).level);
+        game.Step();
+        Assert.True(game.Shows("Cheer"));
     }
 
     [Fact]

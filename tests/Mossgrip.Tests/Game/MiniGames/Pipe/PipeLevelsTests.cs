@@ -28,7 +28,7 @@ public sealed class PipeLevelsTests
         using var game = TestGame.Start(PipesScene.Name);
         var board = game.Find<PipeGridView>();
 
-        foreach (var number in Enumerable.Range(2, 11).Append(1))
+        foreach (var number in Enumerable.Range(1, 12))
         {
             Assert.Contains($"Level {number} of 12", game.Texts);
             Assert.False(board.IsComplete() || game.Shows("Cheer"));
@@ -41,7 +41,7 @@ public sealed class PipeLevelsTests
             game.Tap("Cheer/Next");
         }
 
-        game.Tap("Back");
+        Assert.Contains("Level 1 of 12", game.Texts);
         game.Tap("Back");
         Assert.Contains("Level 12 of 12", game.Texts);
     }

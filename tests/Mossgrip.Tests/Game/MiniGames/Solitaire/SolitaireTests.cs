@@ -110,7 +110,6 @@ public sealed class SolitaireTests : IDisposable
             Assert.Same(top, TopOfOpenPile());
         }
 
-        Assert.True(game.Find(AddButton).WorldRect.Contains(game.PlaceOf(table.cardAnimation.deckSlot)));
         game.Tap(AddButton);
         game.Wait(1.2f);
         Assert.Equal(table.desk.cards[52..], table.deckCards.Select(card => card.value));
@@ -123,6 +122,16 @@ public sealed class SolitaireTests : IDisposable
         }
 
         Assert.False(game.Shows(AddButton));
+    }
+
+    [Fact]
+    public void The_button_for_more_cards_lies_on_the_deck_pile_from_the_first_frame_that_it_shows()
+    {
+        WaitForDeal();
+        table.deckCards.Clear();
+        game.Step();
+
+        Assert.True(game.Find(AddButton).WorldRect.Contains(game.PlaceOf(table.cardAnimation.deckSlot)));
     }
 
     [Fact]
