@@ -1,4 +1,5 @@
 using Mossgrip.Game.DressUp.Diary;
+using Mossgrip.Game.DressUp.Sequencing;
 using Mossgrip.Game.Theme;
 using static Mossgrip.Tests.Game.DressUp.Rehearsal;
 
@@ -43,6 +44,21 @@ public sealed class DiaryTests : IDisposable
 
         Assert.False(diary.element1.image.Enabled);
         Assert.Contains("\"One.png\" cannot be read", play.Game.Console);
+    }
+
+    [Fact]
+    public void Reading_and_leaving_the_scene_both_wait_for_the_pictures_that_are_still_being_written()
+    {
+        play.Play(Level("One", Pause("Still", seconds: 100)));
+
+        DDController.SaveDiaryTexture(new Pixels(1000, 1000), "One.png");
+        DDController.SaveDiaryTexture(new Pixels(3, 2), "One.png");
+        Assert.Equal(3, play.Controller.LoadTextureFromFile()?.Width);
+
+        DDController.SaveDiaryTexture(new Pixels(2000, 2000), "Last.png");
+        play.Controller.Node.Destroy();
+        play.Game.World.Frame(TestGame.FrameSeconds);
+        Assert.True(File.Exists(Path.Join(play.Game.Platform.DataFolder, "Last.png")));
     }
 
     [Fact]
