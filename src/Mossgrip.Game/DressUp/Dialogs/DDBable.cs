@@ -1,3 +1,4 @@
+using Mossgrip.Core.Sound;
 using Mossgrip.Core.Widgets;
 
 namespace Mossgrip.Game.DressUp.Dialogs;
@@ -13,6 +14,9 @@ public sealed class DDBable : DDBaseBable
     /// <summary>How far it rises as it is dimmed.</summary>
     public float rise;
 
+    /// <summary>Heard as it pops up.</summary>
+    public ESoundType voice = ESoundType.None;
+
     private Vector2? home;
 
     public override void Show(string text)
@@ -24,6 +28,7 @@ public sealed class DDBable : DDBaseBable
         Node.StopTweens();
         Node.AnchoredPosition = home ??= Node.AnchoredPosition;
         Node.Scaled(StartScale).ScaleTo(1, Seconds).Eased(Ease.OutBack);
+        Transmitter.Send(new PlaySoundMsg(voice));
     }
 
     public override void SetLeftColor()

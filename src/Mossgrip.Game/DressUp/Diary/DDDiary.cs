@@ -1,4 +1,5 @@
 using Mossgrip.Core.Localization;
+using Mossgrip.Core.Sound;
 using Mossgrip.Game.DressUp.Sequencing;
 
 namespace Mossgrip.Game.DressUp.Diary;
@@ -46,6 +47,7 @@ public sealed class DDDiary : Component
     {
         (Node.LocalPosition, Node.LocalEuler) = (startPostion, startRotate);
         SwingTo(originPostion, originRotate);
+        Transmitter.Send(new PlaySoundMsg(ESoundType.PopupShow));
         StartRoutine(ShowDiaryCor(AddElement(diaryText, currentLevelName, key)));
     }
 
@@ -71,6 +73,7 @@ public sealed class DDDiary : Component
         var picture = e.transform;
         var (place, angles) = (picture.LocalPosition, picture.LocalEuler);
         imageFlash.Node.SetActive(true);
+        Transmitter.Send(new PlaySoundMsg(ESoundType.OpenCard));
         yield return Wait.Seconds(FlashSeconds);
 
         imageFlash.Node.SetActive(false);

@@ -17,7 +17,7 @@ internal static class Books
     public static Node Pages(StorySet set)
     {
         (set.hairPage, set.coloursPage, set.clothesPages) = (Page("hair"), Page("colours"), [.. ClothesPages.Select(Page)]);
-        return new Node("Pages").Hidden().With(set.hairPage, set.coloursPage).With(set.clothesPages);
+        return new Node("Pages").With(set.hairPage, set.coloursPage).With(set.clothesPages);
     }
 
     /// <summary>The book for her hair and colours.</summary>

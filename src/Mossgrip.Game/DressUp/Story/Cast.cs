@@ -1,3 +1,4 @@
+using Mossgrip.Core.Sound;
 using Mossgrip.Game.DressUp.Baking;
 using Mossgrip.Game.DressUp.Dialogs;
 using Mossgrip.Game.DressUp.Dolls;
@@ -28,7 +29,7 @@ public static class Cast
     [
         Character(Granny, Ui.Picture("DressUp/Cast/granny").At(0, FigureMiddle), "granny", linesShown: 2),
         doll = Heroine(out portrait),
-        Character(Cat, Ui.Picture("DressUp/Cast/cat").At(0, CatMiddle), "cat", linesShown: 1),
+        Character(Cat, Ui.Picture("DressUp/Cast/cat").At(0, CatMiddle), "cat", linesShown: 1, voice: ESoundType.FoundCat),
     ];
 
     private static Node Heroine(out SubtreeView portrait)
@@ -61,10 +62,10 @@ public static class Cast
         .With(new Node("Marker").As(out Node marker))
         .With(new Box { Fill = Color.Clear }, new DDUICharacterButton { test = marker });
 
-    private static Node Character(string name, Node figure, string bubbleStyle, int linesShown)
+    private static Node Character(string name, Node figure, string bubbleStyle, int linesShown, ESoundType voice = ESoundType.None)
     {
         List<string> order = ["First", "Second", "Third"];
-        var bubbles = new Node("Bubbles").With(order.Select(type => Bubble(bubbleStyle).Named(type)));
+        var bubbles = new Node("Bubbles").With(order.Select(type => Bubble(bubbleStyle, voice).Named(type)));
         var speech = bubbles.Add(new DDBablesController
         {
             allBables = bubbles.GetInSubtree<DDBaseBable>(),
@@ -74,9 +75,9 @@ public static class Cast
         return new Node(name).Hidden().With(new DDUICharacter { bables = speech }).With(figure, bubbles);
     }
 
-    private static Node Bubble(string style)
+    private static Node Bubble(string style, ESoundType voice)
     {
-        var bubble = new DDBable { leftColor = SpokenTint, rise = BubbleRise };
+        var bubble = new DDBable { leftColor = SpokenTint, rise = BubbleRise, voice = voice };
         return Ui.Picture($"DressUp/Ui/bubble-{style}").Pivoted(Anchor.Bottom).With(bubble).With(
             Ui.Heading(out bubble.text, size: 34).Stretched(left: 44, right: 44, top: 34, bottom: 88));
     }

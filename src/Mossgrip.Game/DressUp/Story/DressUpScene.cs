@@ -24,7 +24,7 @@ public static class DressUpScene
         var set = new StorySet();
         var room = Scenery.Room(out controller.defaultRoom, Cast.Everybody(out controller.dressDoll, out var portrait));
         controller.characterList = room.GetInSubtree<DDBaseCharacter>(includeHidden: true);
-        var backstage = new Node("Backstage").Hidden().With(Scenery.SharedPoses().As(out var poses), Scenery.Locations(set), Scenery.Props());
+        var backstage = new Node("Backstage").With(Scenery.SharedPoses().As(out var poses), Scenery.Locations(set), Scenery.Props());
         controller.poseList = poses.GetInSubtree<DDPoseTemplate>();
 
         var books = new Node("Books").Stretched().With(Books.Looks(out set.looksBook), Books.Clothes(out set.clothesBook));
@@ -33,7 +33,7 @@ public static class DressUpScene
         var story = new Node("Story").Stretched().With(controller).With(Script.Levels(set));
         controller.levels = story.GetInSubtree<DDLevel>();
 
-        return new Node("Scene").With(
+        return new Node("Scene").With(new StartActiveSettingController { ToDeactive = [backstage, pages] }).With(
             new Node("Services").With(new AutoChildRegistrator()).With(Wardrobe.Shop(controller)),
             new Node("Portrait").With(new DDBakeRenderTarget { bakeName = Scenery.PortraitBake, renderTexture = portrait }),
             pages,

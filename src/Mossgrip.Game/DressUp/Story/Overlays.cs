@@ -18,7 +18,7 @@ internal static class Overlays
         {
             startPostion = new Vector3(-1300, -400, 0),
             startRotate = new Vector3(0, 0, 24),
-            hidePostion = new Vector3(1400, -400, 0),
+            hidePostion = new Vector3(1700, -400, 0),
             hideRotate = new Vector3(0, 0, -24),
         };
         return Ui.Picture("DressUp/Ui/diary").Named("Diary").At(0, 60).Hidden().With(diary).With(
