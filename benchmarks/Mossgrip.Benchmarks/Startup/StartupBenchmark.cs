@@ -1,13 +1,15 @@
 using System.Diagnostics;
 using Mossgrip.Desktop;
 using Mossgrip.Game.Scenes;
+using Mossgrip.Game.Settings;
 using Mossgrip.Game.Startup;
 
 namespace Mossgrip.Benchmarks.Startup;
 
 /// <summary>
-/// Starts the real program, as shipped and with an empty data folder, and times its log from outside, so that the runtime's
-/// own start counts. It needs a display: <c>dotnet run -c Release --project benchmarks/Mossgrip.Benchmarks -- startup [PROGRAM]</c>
+/// Starts the real program, as shipped and with nothing stored but the accepted terms, and times its log from outside, so that
+/// the runtime's own start counts. It needs a display:
+/// <c>dotnet run -c Release --project benchmarks/Mossgrip.Benchmarks -- startup [PROGRAM]</c>
 /// </summary>
 public static class StartupBenchmark
 {
@@ -29,28 +31,27 @@ public static class StartupBenchmark
     private static (double FirstFrame, double Map) Start(string program)
     {
         using var data = new TempFolder();
+        data.Write("store.json", $$"""{ "{{LicencePopupController.AcceptedKey}}": 1 }""");
         var clock = Stopwatch.StartNew();
         using var game = Process.Start(new ProcessStartInfo(program, ["--data-dir", data.Path]) { RedirectStandardOutput = true })!;
         using var watchdog = new Timer(_ => game.Kill(), null, Patience, Timeout.InfiniteTimeSpan);
-        var firstFrame = SecondsUntilShown(UpdateScene.Name);
-
-        // The map is in the scene's first frame, behind the menu that then fades.
-        var map = SecondsUntilShown(GameScene.Name) + new MainMenuPopup().GetHideInterval();
+        var firstFrame = SecondsUntil(GameWindow.ShownLine(UpdateScene.Name));
+        var map = SecondsUntil(TitleCover.GoneLine);
         game.Kill();
         game.WaitForExit();
         return (firstFrame, map);
 
-        double SecondsUntilShown(string scene)
+        double SecondsUntil(string logged)
         {
             while (game.StandardOutput.ReadLine() is { } line)
             {
-                if (line.EndsWith(GameWindow.ShownLine(scene), StringComparison.Ordinal))
+                if (line.EndsWith(logged, StringComparison.Ordinal))
                 {
                     return clock.Elapsed.TotalSeconds;
                 }
             }
 
-            throw new PlayException($"The game ended without showing the scene {scene}.");
+            throw new PlayException($"The game ended without logging \"{logged}\".");
         }
     }
 

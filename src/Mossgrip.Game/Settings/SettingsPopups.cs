@@ -5,7 +5,8 @@ public static class SettingsPopups
 {
     private const float IconSize = 88;
     private const float SliderWidth = 290;
-    private const float LinkWidth = 660;
+    private const float LinkWidth = 600;
+    private const float LinkHeight = 92;
 
     public static Node Settings() => Dialog.Build<SettingsPopupController>("settings.title", popup =>
     [
@@ -29,12 +30,19 @@ public static class SettingsPopups
 
     public static Node Terms() => Dialog.Build<LicencePopupController>("terms.title", closable: false, layer: PopUpLayer.Alert, rows: popup =>
     [
-        Ui.Picture("Settings/reading-cat"),
+        Ui.Picture("Settings/reading-cat", height: 220),
         Ui.Text("terms.text").As(out popup.content),
-        Ui.Button("terms.terms", popup.OnTerm, Palette.Blue, LinkWidth).As(out popup.termsButton),
-        Ui.Button("terms.privacy", popup.OnPrivacy, Palette.Blue, LinkWidth).As(out popup.privacyButton),
+        Link("terms.terms", popup.OnTerm).As(out popup.termsButton),
+        Link("terms.privacy", popup.OnPrivacy).As(out popup.privacyButton),
         Ui.Button("terms.accept", popup.OnClose),
-    ]);
+    ]).BelowTheName(Color.Clear);
+
+    private static Node Link(string key, Action onClick)
+    {
+        var link = Ui.Button(key, onClick, Palette.Blue).Sized(LinkWidth, LinkHeight);
+        link.GetInSubtree<Label>().ForEach(caption => caption.FontSize = Metrics.TextSize);
+        return link;
+    }
 
     private static Node Setting(string key, Node control, params Node[] icons) => Ui.Card(Metrics.ContentWidth, 148).With(
         new Node("Icon").At(Anchor.Left, 72, 0).With(icons),

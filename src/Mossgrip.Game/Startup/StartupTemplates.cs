@@ -10,20 +10,21 @@ public static class StartupTemplates
 
     private const float ButtonFromBottom = Metrics.BannerHeight + 130;
     private const float AnswerWidth = 340;
+    private const float PromptShade = 0.3f;
 
-    /// <summary>The menu's picture alone, for a start that opens no menu.</summary>
-    public static Node Cover() => Ui.Canvas("Cover").With(Ui.Picture(BackdropSprite), Sign());
+    /// <summary>Makes a prompt tall enough to cover the terms, which a new player may still have open.</summary>
+    private const float ParcelHeight = 396;
+
+    /// <summary>The menu's picture alone, which is there before the menu and after it.</summary>
+    public static Node Cover() => Title().Named(nameof(TitleCover)).With(new TitleCover());
 
     public static Node MainMenu()
     {
         var menu = new MainMenuPopup { soundShow = ESoundType.None };
-        return new Node(nameof(MainMenuPopup)).Stretched().With(menu).With(
-            Ui.Sheet(Color.Clear),
-            Ui.Picture(BackdropSprite).As(out menu.backdrop),
-            new Node("Content").Stretched().As(out menu.contentPopUp).With(
-                Sign(),
-                Waiting().At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.waiting),
-                Ui.Button("common.play", menu.Play, icon: "Ui/play").At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.buttonPlay).Hidden()));
+        return Title().Named(nameof(MainMenuPopup)).With(menu).With(
+            new Node("Content").At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.contentPopUp).With(
+                Waiting().As(out menu.waiting).Hidden(),
+                Ui.Button("common.play", menu.Play, icon: "Ui/play").As(out menu.buttonPlay).Hidden()));
     }
 
     public static Node ForcedUpdate() => Prompt<ForceUpdatePopUpController>("update.forced", popup =>
@@ -37,11 +38,14 @@ public static class StartupTemplates
     private static Node Prompt<TPopup>(string key, Func<TPopup, Node> answers)
         where TPopup : PopUpController, new() => Dialog.Build<TPopup>(
             $"{key}.title",
-            popup => [Ui.Prize("Menu/parcel", height: 300), Ui.Text($"{key}.text"), answers(popup)],
+            popup => [Ui.Prize("Menu/parcel", ParcelHeight), Ui.Text($"{key}.text"), answers(popup)],
             closable: false,
-            PopUpLayer.Alert);
+            PopUpLayer.Alert).BelowTheName(Palette.Shade.WithAlpha(PromptShade));
 
-    private static Node Sign() => Ui.Picture(SignSprite).Pivoted(Anchor.Top).At(Anchor.Top, 0, -56);
+    private static Node Title() => new Node("Title").Stretched().With(
+        Ui.Sheet(Color.Clear),
+        Ui.Picture(BackdropSprite),
+        Ui.Picture(SignSprite).Pivoted(Anchor.Top).At(Anchor.Top, 0, -56));
 
     private static Node Waiting() => Ui.Panel(width: 440, height: 120).Named("Waiting").With(
         Ui.Picture("Ui/paw", height: 56).At(-156, 0).With(new Bob(height: 14, periodSeconds: 0.7f)),

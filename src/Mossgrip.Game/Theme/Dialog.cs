@@ -35,6 +35,14 @@ public static class Dialog
         return popup;
     }
 
+    /// <summary>Stands a dialog of the start on the banner's strip, so that the game's name shows above it.</summary>
+    public static Node BelowTheName(this Node popup, Color shade)
+    {
+        popup.Child("Shade")!.Tinted(shade);
+        popup.Child("Panel")!.Pivoted(Anchor.Bottom).At(Anchor.Bottom, 0, Metrics.BannerHeight + Metrics.Gap);
+        return popup;
+    }
+
     /// <summary>The titled panel alone, for what looks like a dialog without being a popup.</summary>
     public static Node Panel(string titleKey, IEnumerable<Node> rows)
     {

@@ -20,17 +20,32 @@ public sealed class StartupTests : IDisposable
         Assert.True(game.IsOpen(PopUpType.MainMenu));
         Assert.False(game.Shows("MainMenuPopup/Play"));
 
-        game.WaitUntil(() => IsOnMap(game), seconds: 0.5f);
+        game.WaitUntil(() => game.IsOpen(PopUpType.Map) && !game.Shows(nameof(MainMenuPopup)), seconds: 0.5f);
         Assert.Equal([5, 10, 50], Progress(game).Distinct());
 
         game.Restart();
-        game.WaitUntil(() => IsOnMap(game));
-        game.WaitFor(PopUpType.License);
+        game.Wait(seconds: 2);
+        Assert.True(game.Shows(nameof(TitleCover)));
         game.Tap("Accept");
+        game.WaitUntil(() => IsOnMap(game), seconds: 0.5f);
 
         game.Restart();
-        game.WaitUntil(() => IsOnMap(game));
+        game.WaitUntil(() => IsOnMap(game), seconds: 0.7f);
         Assert.False(game.IsOpen(PopUpType.License));
+    }
+
+    [Fact]
+    public void Nothing_of_the_change_of_scene_shows_through_the_title()
+    {
+        using var game = TestGame.Start(new TestSetup(UpdateScene.Name) { Prepare = game => game.World.Store.Set("licenseAccept", 1) });
+        var title = game.Frame().Rgba;
+
+        game.WaitUntil(() => game.IsOpen(PopUpType.Map));
+        foreach (var frames in new[] { 1, 8 })
+        {
+            game.Step(frames);
+            Assert.Equal(title, game.Frame().Rgba);
+        }
     }
 
     [Fact]
@@ -102,7 +117,7 @@ public sealed class StartupTests : IDisposable
         foreach (var file in new[] { SampleServer.Hashes, SampleServer.Groups })
         {
             game.WaitUntil(() => server.Asked.Contains(file), seconds: 5);
-            Assert.Contains("Loading…", game.Texts);
+            game.WaitUntil(() => game.Texts.Contains("Loading…"), seconds: 2);
             game.Clock.Advance(Http.Timeout);
         }
 
@@ -123,7 +138,8 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(asked + 1, game.Sent<MapCatShowMsg>().Count);
     }
 
-    private static bool IsOnMap(TestGame game) => game.IsOpen(PopUpType.Map) && !game.Shows(nameof(MainMenuPopup));
+    private static bool IsOnMap(TestGame game) =>
+        game.IsOpen(PopUpType.Map) && !game.Shows(nameof(MainMenuPopup)) && !game.Shows(nameof(TitleCover));
 
     private static IEnumerable<int> Progress(TestGame game) => game.Sent<UpdateCongigLoadingProgressMsg>().Select(sent => (int)sent.progress);
 
