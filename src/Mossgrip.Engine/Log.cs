@@ -33,7 +33,12 @@ public static class Log
     {
         var world = World.CurrentOrNone;
         var output = world?.LogOutput ?? Console.Out;
-        output.WriteLine(level == LogLevel.Exception ? $"{level}: {message}\n{stackTrace}" : $"{level}: {message}");
+        output.WriteLine(Printable(level == LogLevel.Exception ? $"{level}: {message}\n{stackTrace}" : $"{level}: {message}"));
         world?.Announce(new LogEntry(level, message, stackTrace));
     }
+
+    /// <summary>Servers' answers are logged as they came, and a terminal would obey the control codes in them.</summary>
+    private static string Printable(string line) => line.Any(IsCommand) ? string.Concat(line.Select(c => IsCommand(c) ? '?' : c)) : line;
+
+    private static bool IsCommand(char c) => char.IsControl(c) && c is not ('\n' or '\r' or '\t');
 }

@@ -12,6 +12,12 @@ namespace Mossgrip;
 /// <summary>Puts the game, its settings, the store file and the window together.</summary>
 internal static class Launcher
 {
+#if DEBUG
+    private const bool IsDebugBuild = true;
+#else
+    private const bool IsDebugBuild = false;
+#endif
+
     public static void Play(string scene, string dataFolder, string? settingsFile)
     {
         NativeHeap.Tighten();
@@ -35,7 +41,8 @@ internal static class Launcher
         using var window = new GameWindow(GameApp.Info.ProductName);
         assets.SetDisplayScale(window.Scale);
         var platform = window.CreatePlatform(Path.GetFullPath(dataFolder));
-        using var world = new World(new WorldSetup(GameApp.Info, platform, scenes) { StoreFile = store, Assets = assets });
+        var app = GameApp.Info with { IsDebugBuild = IsDebugBuild };
+        using var world = new World(new WorldSetup(app, platform, scenes) { StoreFile = store, Assets = assets });
         using var interrupted = CloseOn(PosixSignal.SIGINT, window);
         using var terminated = CloseOn(PosixSignal.SIGTERM, window);
         Log.Info($"{GameApp.Info.ProductName} {GameApp.Info.Version}, drawing with {window.SurfaceName}");

@@ -13,6 +13,9 @@ public sealed record Reply(byte[] Bytes, bool StaysOpen = false)
 
     public static Reply Status(int status, string body = "") => Raw(Head(status, Encoding.UTF8.GetByteCount(body)) + body);
 
+    public static Reply Redirect(string location) =>
+        Raw($"HTTP/1.1 307 Temporary Redirect\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
     /// <summary>Promises a whole text, and hangs up half-way.</summary>
     public static Reply Half(string body) => Raw(Head(200, Encoding.UTF8.GetByteCount(body)) + body[..(body.Length / 2)]);
 

@@ -11,8 +11,12 @@ public static class ConfigurationServices
     public static Node Build(DeploymentSettings settings) => new Node("Configuration").With(
         GameConfigManager.From(settings),
         new BuildInfo(settings.configServer) { selectedServer = ServerType.Prod, store = StoreType.google },
-        new NetworkManager(settings.configServer),
-        new RemoteConfigManager { storesLinksConfig = new(settings.termsUrl, settings.storeUrl, World.Current.App.Identifier) },
+        new NetworkManager(settings.configServer) { enabledGUI = settings.webPanel },
+        new RemoteConfigManager
+        {
+            storesLinksConfig = new(settings.termsUrl, settings.storeUrl, World.Current.App.Identifier),
+            enabledGUI = settings.seedPanel,
+        },
         new FBRemoteConfig(new WebRemoteValues(settings.remoteValuesUrl)) { defaultValues = RemoteDefaults() },
         new ServerManager { url = settings.gameServerUrl, secret = settings.gameServerSecret });
 

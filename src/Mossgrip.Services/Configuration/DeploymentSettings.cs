@@ -27,6 +27,8 @@ public sealed class DeploymentSettings
     public string translatorUrl = "";
     public List<TesterDevice> testerDevices = [];
     public bool servicePanel;
+    public bool seedPanel;
+    public bool webPanel;
 
     /// <summary>Reads the files in order; each overrides the keys that it names.</summary>
     /// <exception cref="InvalidDataException">One cannot be read; the message says which and why.</exception>
@@ -56,7 +58,7 @@ public sealed class DeploymentSettings
             var isAddress = field.Name == nameof(configServer) || field.Name.EndsWith("Url", StringComparison.Ordinal);
             if (isAddress && field.GetValue(this) is string { Length: > 0 } address && !Http.Accepts(address))
             {
-                throw new JsonException($"{field.Name} must be an https address, or an http one on this machine.");
+                throw new JsonException($"{field.Name} must be an https address, or an http one on this machine, with no login.");
             }
         }
     }

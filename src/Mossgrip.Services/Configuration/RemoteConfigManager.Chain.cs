@@ -93,12 +93,12 @@ public sealed partial class RemoteConfigManager
             SlackController.SendConfigError($"Can Not Load file (fromLocalStorage = {fromLocalStorage}) with key = {key}");
         }
 
-        if (file!.IsTaken && !fromLocalStorage)
+        if (!fromLocalStorage)
         {
-            isDownloadWhole &= FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
+            isDownloadWhole &= file!.IsTaken && FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
         }
 
-        callback(file);
+        callback(file!);
     }
 
     private LoadedFile Take(string key, LoadedFile file)

@@ -41,6 +41,18 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
+    public void A_download_follows_a_redirection_but_a_form_does_not()
+    {
+        var url = server.Serve("/old", Reply.Redirect("/new"));
+        server.Serve("/new", "moved");
+
+        Assert.Equal("moved", Finish(Http.Get(url)).Text);
+        Assert.Equal(HttpOutcome.ProtocolError, Finish(Http.Post(url, new HttpForm().Field("token", "secret"))).Outcome);
+
+        Assert.Equal("GET", Assert.Single(server.RequestsTo("/new")).Method);
+    }
+
+    [Fact]
     public void Every_kind_of_bad_answer_is_a_result()
     {
         var tooMuch = new string('x', Http.MaxAnswerBytes + 1);
@@ -51,6 +63,9 @@ public sealed class HttpTests : IDisposable
             (server.Serve("/noise", Reply.Raw("purr\r\n\r\n")), HttpOutcome.ConnectionError, ""),
             (server.Serve("/huge", tooMuch), HttpOutcome.DataProcessingError, ""),
             (server.Serve("/endless", Reply.Raw("HTTP/1.1 200 OK\r\n\r\n" + tooMuch)), HttpOutcome.DataProcessingError, ""),
+            (server.Serve("/loop", Reply.Redirect("/loop")), HttpOutcome.ProtocolError, ""),
+            (server.Serve("/plain", Reply.Redirect("http://0.0.0.0:1/")), HttpOutcome.ProtocolError, ""),
+            (server.Serve("/file", Reply.Redirect("file:///etc/hostname")), HttpOutcome.ProtocolError, ""),
             (LoopbackServer.RefusingUrl, HttpOutcome.ConnectionError, ""),
             ("file:///etc/hostname", HttpOutcome.ConnectionError, ""),
             ("localhostgoogle/appConfig.json", HttpOutcome.ConnectionError, ""),

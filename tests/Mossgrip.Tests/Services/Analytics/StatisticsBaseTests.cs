@@ -12,7 +12,7 @@ public sealed class StatisticsBaseTests : IDisposable
 
     public StatisticsBaseTests()
     {
-        game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { Settings = new() { logEventUrl = server.Serve("/log", "ok") } });
+        game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { Settings = new() { logEventUrl = server.Serve("/log", "ok") + "?v=1" } });
         client = game.Add(new Client(server.Serve("/post", "thanks")));
     }
 
@@ -27,7 +27,7 @@ public sealed class StatisticsBaseTests : IDisposable
     {
         client.Log(ELogStat.hint, 1.5f, 2);
 
-        Assert.Equal($"/log?ev=hint&time=1.5&ix=2&lvl=3&name=cats%20%26%20co&d={DeviceId.Value}", NextRequest().Target);
+        Assert.Equal($"/log?v=1&ev=hint&time=1.5&ix=2&lvl=3&name=cats%20%26%20co&d={DeviceId.Value}", NextRequest().Target);
     }
 
     [Fact]

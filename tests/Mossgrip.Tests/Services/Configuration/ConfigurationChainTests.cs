@@ -119,6 +119,21 @@ public sealed class ConfigurationChainTests : IDisposable
         AssertCacheIsTheSample();
     }
 
+    [Fact]
+    public void A_download_without_its_hashes_is_used_but_does_not_replace_the_cache()
+    {
+        Assert.True(Load());
+        server.Replace(Hashes, Reply.Status(500));
+        server.Replace(App, """{ "docVersion": "2" }""");
+        game.ExpectError("HTTP Error");
+        game.Restart();
+
+        Assert.True(Load());
+
+        Assert.Equal("2", Config.appConfig.docVersion);
+        AssertCacheIsTheSample();
+    }
+
     [Theory]
     [InlineData("../../../../store")]
     [InlineData("..")]

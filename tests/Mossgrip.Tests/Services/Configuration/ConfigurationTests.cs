@@ -41,9 +41,8 @@ public sealed class ConfigurationTests
     [Fact]
     public void Only_a_tester_gets_the_panel_that_sets_the_seed()
     {
-        using var game = TestGame.Empty();
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { Settings = new() { seedPanel = true } });
         RemoteConfigManager.SetForceClientSeed(4);
-        game.Service<RemoteConfigManager>().enabledGUI = true;
         game.Step();
         Assert.Empty(game.GuiTexts);
 
@@ -63,6 +62,7 @@ public sealed class ConfigurationTests
     [InlineData("reviewUrl", "http://localhost:8000/review", true)]
     [InlineData("configServer", "http://cats.example", false)]
     [InlineData("chatUrl", "http://127.0.0.1.cats.example", false)]
+    [InlineData("logEventUrl", "https://team:secret@cats.example/log", false)]
     [InlineData("termsUrl", "file:///terms.html", false)]
     public void Settings_take_https_and_loopback_addresses_only(string key, string address, bool isTaken)
     {

@@ -14,7 +14,7 @@ public sealed class WebClientTests : IDisposable
 
     public WebClientTests() => game = TestGame.Start(new TestSetup(TestSetup.EmptyScene)
     {
-        Settings = new() { configServer = server.Url, gameServerUrl = server.Url + "/game", gameServerSecret = Secret },
+        Settings = new() { configServer = server.Url, gameServerUrl = server.Url + "/game", gameServerSecret = Secret, webPanel = true },
     });
 
     public void Dispose()
@@ -38,11 +38,21 @@ public sealed class WebClientTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_is_logged_but_cannot_command_the_terminal()
+    {
+        string? heard = null;
+        game.Service<NetworkManager>().Get(server.Serve("/get", "purr\e[2J"), (_, text) => heard = text);
+        game.WaitUntil(() => heard is not null);
+
+        Assert.Equal("purr\e[2J", heard);
+        Assert.Contains($"Log: [BREAD]  {server.Url}/get:\nReceived: purr?[2J requestCallstack = ", game.Console);
+    }
+
+    [Fact]
     public void The_tester_panel_shows_how_its_downloads_went()
     {
         server.Serve("/AppsConfigs/mossgrip/prod/google/app_config.json", "purr");
         TesterDeciveIdsGUI.SetKnownTesters([new() { id = DeviceId.Value }]);
-        game.Service<NetworkManager>().enabledGUI = true;
         game.Step();
 
         game.TapGui("GET LoadAppConfig");
