@@ -28,6 +28,9 @@ public sealed unsafe class GameWindow : IDisposable
     public GameWindow(string title, int? height = null)
     {
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // With this extension a quick tap arrives twice under a window manager that grabs clicks and replays them.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() == "offscreen")
         {
             throw new StartupException($"No window can be opened: there is no display. {SDL_GetError()}".TrimEnd());
