@@ -18,6 +18,9 @@ internal sealed class PointerRouter(World world)
     private bool hasLeft;
     private Vector2 lastPosition;
 
+    /// <summary>The graphic of a held button and where it stood, so that a button that gives does not slip from under the pointer.</summary>
+    private (Node Node, Rect Area)? held;
+
     public Node? UiAt(Vector2 point)
     {
         var canvases = world.Renderer.SortedCanvases();
@@ -39,6 +42,7 @@ internal sealed class PointerRouter(World world)
         pressed = Nearest<IPressHandler>(pointer.Over);
         clickable = Nearest<IClickHandler>(pointer.Over);
         draggable = Nearest<IDragHandler>(pointer.Over);
+        held = clickable is not null && pointer.Over is { } graphic ? (graphic, graphic.WorldRect) : null;
         Tell<IPressHandler>(pressed, handler => handler.OnPress(pointer));
         if (pointer.Over is not null)
         {
@@ -67,6 +71,7 @@ internal sealed class PointerRouter(World world)
     public void Release(Vector2 point)
     {
         var pointer = new PointerEvent(point, default, UiAt(point), isDragging ? draggable : null);
+        held = null;
         Tell<IPressHandler>(pressed, handler => handler.OnRelease(pointer));
         if (isDragging)
         {
@@ -83,7 +88,7 @@ internal sealed class PointerRouter(World world)
 
     public void Wheel(Vector2 point, float notches) => Tell<IWheelHandler>(Nearest<IWheelHandler>(UiAt(point)), handler => handler.OnWheel(notches));
 
-    private static Node? TopmostAt(Node node, Vector2 point)
+    private Node? TopmostAt(Node node, Vector2 point)
     {
         var local = node.OnPlane(point);
         if (node.Get<ClipMask>() is { Enabled: true } && (local is null || !node.Rect.Contains(local.Value)))
@@ -97,6 +102,11 @@ internal sealed class PointerRouter(World world)
             {
                 return hit;
             }
+        }
+
+        if (held?.Node == node && held.Value.Area.Contains(point))
+        {
+            return node;
         }
 
         return local is { } spot && node.Get<Graphic>() is { Enabled: true, BlocksPresses: true } graphic && graphic.Covers(spot) ? node : null;
@@ -123,7 +133,7 @@ internal sealed class PointerRouter(World world)
     {
         if (!isDragging && draggable is not null && pointer.Delta.Length() > DragThreshold)
         {
-            isDragging = true;
+            (isDragging, held) = (true, null);
             if (pressed != draggable)
             {
                 Tell<IPressHandler>(pressed, handler => handler.OnRelease(pointer));

@@ -44,6 +44,20 @@ public sealed class WidgetTests
         Assert.Equal(("Play", "button"), (game.Sent<LogButtonClickMsg>().Single().buttonId, game.Sounds.Single()));
     }
 
+    [Fact]
+    public void A_button_held_at_its_rim_clicks_although_it_has_shrunk_away_from_the_pointer()
+    {
+        using var game = TestGame.Empty();
+        var button = Ui.Button("common.play");
+        game.Add(Ui.Canvas("canvas").With(button));
+
+        game.Press(button.WorldRect.Max - new Vector2(10));
+        game.Wait(0.2f);
+        game.Release();
+
+        Assert.Single(game.Sent<LogButtonClickMsg>());
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(0.2f, 0)]
