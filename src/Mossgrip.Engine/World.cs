@@ -138,7 +138,7 @@ public sealed class World : IDisposable
             TaskScheduler.Default);
     }
 
-    /// <summary>Quits: destroys every node, then writes the store.</summary>
+    /// <summary>Quits: destroys the scene, then the kept nodes that it leans on, then writes the store.</summary>
     public void Dispose()
     {
         if (current != this)
@@ -146,6 +146,7 @@ public sealed class World : IDisposable
             return;
         }
 
+        Scenes.Root.DestroyNow();
         foreach (var node in Root.Children.Reverse().ToList())
         {
             node.DestroyNow();

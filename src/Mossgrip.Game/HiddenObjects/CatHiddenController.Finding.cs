@@ -4,7 +4,8 @@ using Mossgrip.Game.HiddenObjects.Screens;
 namespace Mossgrip.Game.HiddenObjects;
 
 // From a found cat to the end of the level.
-public sealed partial class CatHiddenController : IListener<FindObjectMsg>, IListener<CheatFindObjectMsg>, IListener<CheatCompleteMsg>
+public sealed partial class CatHiddenController
+    : IListener<FindObjectMsg>, IListener<CheckLevelAdsMsg>, IListener<CheatFindObjectMsg>, IListener<CheatCompleteMsg>
 {
     private const float VanishSeconds = 0.2f;
     private const float EndPauseSeconds = 1;
@@ -22,6 +23,9 @@ public sealed partial class CatHiddenController : IListener<FindObjectMsg>, ILis
 
     public void Handle(FindObjectMsg ev) => StartRoutine(Collect(currentScreen!, ev.objectOfHoController));
 
+    /// <summary>A quick player leaves the popup before the wait is over, and the ad or the map that follows needs the level saved.</summary>
+    public void Handle(CheckLevelAdsMsg ev) => MoveOnNow();
+
     public void Handle(CheatFindObjectMsg ev)
     {
         if (FirstActiveObject is { } cat)
@@ -36,6 +40,15 @@ public sealed partial class CatHiddenController : IListener<FindObjectMsg>, ILis
         {
             currentScreen!.objects.ForEach(cat => cat.active = cat == last);
             Transmitter.Send(new FindObjectMsg { objectOfHoController = last });
+        }
+    }
+
+    /// <summary>A player who quits while the last cat is still being celebrated has finished the level all the same.</summary>
+    protected override void OnDestroy()
+    {
+        if (currentScreen?.IsComplete() == true)
+        {
+            CatHiddenManager.GetNextCatHidden();
         }
     }
 
@@ -91,10 +104,7 @@ public sealed partial class CatHiddenController : IListener<FindObjectMsg>, ILis
         Transmitter.Send(new ShowPopUpMsg(PopUpType.ComleteLevel) { popUpData = result });
     }
 
-    /// <summary>
-    /// Loads the next screen if that is still to come. A quick player can start a level before the wait is over,
-    /// and would otherwise have it hidden under their hands.
-    /// </summary>
+    /// <summary>Loads the next screen if that is still to come.</summary>
     private void MoveOnNow()
     {
         if (movingOn is not null)

@@ -87,7 +87,6 @@ public sealed partial class CatHiddenController : Component, IListener<MapPlayLe
             return;
         }
 
-        MoveOnNow();
         Transmitter.Send(new RestartTimeMsg());
         Transmitter.Send(new LogStartLevelMsg { id = currentLevelId, name = currentLevelName });
     }

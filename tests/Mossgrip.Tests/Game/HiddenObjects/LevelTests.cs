@@ -133,6 +133,79 @@ public sealed class LevelTests
         Assert.Equal(("cottage-parlour", true, 1), (game.Level.currentLevelName, game.Shows("Hint"), game.User.catHiddenData.currentLevel));
     }
 
+    [Fact]
+    public void A_level_is_saved_before_the_ad_that_a_quick_press_of_next_brings()
+    {
+        using var game = Playing(level: 4);
+        game.User.reviewData.state = AppReviewState.Like;
+        game.FindEveryCat();
+        game.WaitUntil(() => game.IsOpen(PopUpType.ComleteLevel));
+        game.Wait(0.35f);
+
+        game.Tap("Next");
+        game.WaitUntil(() => game.ShowsAd);
+
+        Assert.Equal([5, 6], game.Sent<GetStatLevelMsg>().TakeLast(2).Select(news => news.level));
+        Assert.Contains("\"currentLevel\":5", game.World.Store.GetString("USER_SAVE_KEY"));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3.5f)]
+    [InlineData(5)]
+    public void Quitting_at_any_time_after_the_last_cat_counts_the_level_once(float seconds)
+    {
+        using var game = Playing();
+        game.FindEveryCat();
+        game.Wait(seconds);
+
+        game.Restart();
+
+        Assert.Equal(1, game.User.catHiddenData.currentLevel);
+    }
+
+    [Fact]
+    public void The_last_cat_is_followed_by_the_result_and_a_second_later_by_the_next_screen()
+    {
+        using var game = Playing();
+        game.Tap(Nothing);
+        game.Tap("Hint");
+        game.FindEveryCat();
+
+        game.Wait(3);
+        Assert.False(game.IsOpen(PopUpType.ComleteLevel));
+        game.Wait(1);
+        var result = game.Sent<LevelCompleteMsg>().Single();
+        Assert.Equal((0, 1, 1, 1), (result.level, result.hints, result.tryHints, result.missClicks));
+        Assert.Equal(("1", 0), (game.Find<CompletePopup>().levelText!.Text, game.User.catHiddenData.currentLevel));
+
+        game.Wait(0.2f);
+        Assert.Equal((1, false), (game.User.catHiddenData.currentLevel, game.Shows("Hint")));
+    }
+
+    [Fact]
+    public void Remote_values_give_a_find_its_meow_and_turn_wild_guessing_into_an_ad()
+    {
+        using var server = new LoopbackServer();
+        var values = server.Serve("/values", """{"foundSoundType":2,"isInterstitialAfterMiss":true}""");
+        using var game = TestGame.Start(new TestSetup { Settings = new() { remoteValuesUrl = values } });
+        game.WaitUntil(() => game.Level.remoteConfig.HasAnnounced);
+        game.StartLevel();
+        var heard = new List<(string, float)>();
+        game.World.Audio.Played += (clip, volume) => heard.Add((Path.GetFileName(clip.Name)[..4], volume));
+
+        game.TapPicture(game.CurrentScreen.objects[0].Node);
+        game.Wait(0.35f);
+        Assert.Equal([("meow", 1), ("find", 0.2f)], heard);
+
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(Nothing);
+        }
+
+        Assert.Equal((1, false), (game.Sent<ShowInterstitialAdMsg>().Count, game.IsOpen(PopUpType.Shop)));
+    }
+
     [Theory]
     [InlineData(4, false, 0)]
     [InlineData(5, false, 1)]
@@ -170,6 +243,7 @@ public sealed class LevelTests
     private static TestGame Playing(int level = 0, int hints = 3)
     {
         var game = TestGame.Start(new TestSetup { User = new UserData { catHiddenData = { currentLevel = level, hints = hints } } });
+        game.ReachTheMap();
         game.StartLevel();
         return game;
     }
