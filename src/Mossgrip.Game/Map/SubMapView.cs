@@ -99,7 +99,7 @@ public sealed class SubMapView : Component
 
     public void HideDots() => lastDots.ForEach(dot => dot.Node.SetActive(false));
 
-    /// <summary>Shuts every element and shrinks it to nothing, ready for <see cref="ScaleAnim"/>.</summary>
+    /// <summary>Shuts every element and shrinks it to nothing, ready for <see cref="ScaleAnim()"/>.</summary>
     public void SetElementZeroScale()
     {
         foreach (var point in subPoints.SelectMany(main => new BaseSubMapPointController?[] { main, main.nestedPoint }))
@@ -117,6 +117,9 @@ public sealed class SubMapView : Component
         lastDots.ForEach(dot => dot.Node.Scaled(0));
     }
 
+    /// <summary>Pops one element in.</summary>
+    public void ScaleAnim(SubMapElementView? obj) => MapViewExt.ScaleAnim(obj);
+
     /// <summary>Pops the elements in along the path.</summary>
     public IEnumerable<Wait> ScaleAnim()
     {
@@ -133,10 +136,10 @@ public sealed class SubMapView : Component
         yield return Wait.For(MapViewExt.ScaleAnim(lastDots));
     }
 
-    private static IEnumerable<Wait> PopIn(SubMapPointView point)
+    private IEnumerable<Wait> PopIn(SubMapPointView point)
     {
         yield return Wait.For(MapViewExt.ScaleAnim(point.dots));
-        MapViewExt.ScaleAnim(point);
+        ScaleAnim(point);
         yield return Wait.Seconds(PointGapSeconds);
     }
 

@@ -28,7 +28,8 @@ public sealed class MapObjectPool(Template prefab) : Component, IMapObjectFactor
 
     public Node GetObjectFromPool()
     {
-        var element = ready.TryDequeue(out var oldest) ? oldest : prefab.Instantiate(Node);
+        // An element that gives itself back when it is switched off also does so on its way to destruction.
+        var element = ready.TryDequeue(out var oldest) && oldest.IsAlive ? oldest : prefab.Instantiate(Node);
         element.SetActive(true);
         element.GetOrCreateComponent<MapObjectOfPool>().pool = this;
         return element;
