@@ -10,6 +10,7 @@ public sealed class CatHiddenFindView : Component
     private const float LingerSeconds = 0.1f;
     private const float LeaveSeconds = 1;
     private const float LeaveScale = 3;
+    private const float HaloLeaveSeconds = 0.3f;
 
     public SpriteRenderer spriteRenderer = null!;
 
@@ -23,6 +24,9 @@ public sealed class CatHiddenFindView : Component
     public SpriteRenderer catRect = null!;
 
     public Particles system = null!;
+
+    /// <summary>The light behind the cat, without which it looks like one more cat in the picture.</summary>
+    public SpriteRenderer halo = null!;
 
     public void SetSprite(Sprite sprite)
     {
@@ -48,6 +52,7 @@ public sealed class CatHiddenFindView : Component
         yield return Wait.Seconds(timeShow);
 
         spriteRenderer.TintTo(Color.Clear, LeaveSeconds);
+        halo.FadeTo(0, HaloLeaveSeconds);
         Node.ScaleTo(LeaveScale, LeaveSeconds);
         Node.Destroy(LeaveSeconds);
     }

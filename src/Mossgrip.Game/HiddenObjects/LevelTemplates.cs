@@ -12,6 +12,7 @@ public static class LevelTemplates
 
     private const float SideColumn = 104;
     private const float IconSize = 106;
+    private const string Halo = "Levels/halo";
 
     private static readonly Color Shadow = new(0.42f, 0.32f, 0.28f, 0.5f);
 
@@ -23,7 +24,7 @@ public static class LevelTemplates
             Sparkles.Miss().InOrder(DrawOrder.Marks).As(out play.clickParticleSystem),
             Sparkles.Hint().InOrder(DrawOrder.Marks).As(out play.hintParticleSystem),
             Ui.Canvas("Panel").As(out play.uiCanvas).With(Panel(play)),
-            Ui.Kept(LevelPopups.CheeringCats, "Ui/rays"));
+            Ui.Kept(LevelPopups.CheeringCats, "Ui/rays", Halo));
     }
 
     /// <summary>Starts on the screen that the player is at.</summary>
@@ -43,7 +44,7 @@ public static class LevelTemplates
                 Ui.Card(664, 240, Palette.Paper).Named("Cats").With(new GridLayout { Columns = 5, Cell = new Vector2(128, 114) })
                     .With(ScreenContract.Numbers.Select(number => Slot(play, number - 1))),
                 Ui.IconButton("Ui/hint", play.OnHint, Palette.Yellow, size: 168).At(Anchor.Right, -SideColumn, -6)
-                    .With(Ui.Badge(out play.hintCounter).At(Anchor.TopRight, -24, -12))));
+                    .With(Ui.Badge(out play.hintCounter).At(Anchor.TopRight, -36, -8))));
 
     private static Node Slot(CatHiddenController play, int index)
     {
@@ -59,6 +60,7 @@ public static class LevelTemplates
         var view = new CatHiddenFindView();
         return new Node("FoundCat").With(view).With(
             new Node("Width").Scaled(1.1f).With(new SpriteRenderer { Sprite = Assets.Sprite("Effects/ring") }, out view.catRect),
+            new Node("Halo").With(new SpriteRenderer { Sprite = Assets.Sprite(Halo), Order = DrawOrder.FoundCat - 1 }, out view.halo),
             Sparkles.Trail(radius: 190).InOrder(DrawOrder.FoundCat).As(out view.system),
             new Node("Cat").With(new SpriteRenderer { Order = DrawOrder.FoundCat + 1 }, out view.spriteRenderer));
     }

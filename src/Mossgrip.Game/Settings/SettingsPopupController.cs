@@ -20,6 +20,9 @@ public sealed class SettingsPopupController : PopUpAnimatedController, IListener
     public Label? versionText;
     public Label? deviceIdText;
 
+    /// <summary>Shows once the identifier is on the clipboard.</summary>
+    public Node? copiedMark;
+
     /// <summary>The fewest seconds between two samples while the sound slider moves.</summary>
     public float howOftenPlaySoundChange = 0.08f;
 
@@ -41,7 +44,11 @@ public sealed class SettingsPopupController : PopUpAnimatedController, IListener
         deviceIdText?.Text = LocalizeManager.Format("settings.id", DeviceId.Value);
     }
 
-    public void CopyID() => World.Platform.Clipboard = DeviceId.Value;
+    public void CopyID()
+    {
+        World.Platform.Clipboard = DeviceId.Value;
+        copiedMark?.SetActive(true);
+    }
 
     public void NoAds() => Transmitter.Send(new NoAdsBuyMsg());
 

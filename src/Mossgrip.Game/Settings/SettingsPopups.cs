@@ -25,7 +25,8 @@ public static class SettingsPopups
         Ui.Row(
             16,
             Ui.Column(6, SmallPrint(out popup.versionText), SmallPrint(out popup.deviceIdText)),
-            Ui.IconButton("Ui/copy", popup.CopyID, size: 104)),
+            Ui.IconButton("Ui/copy", popup.CopyID, size: 104)
+                .With(Ui.Picture("Ui/check", 64).Tinted(Palette.Leaf).At(Anchor.TopRight, -12, -12).Hidden().As(out popup.copiedMark))),
     ]);
 
     public static Node Terms() => Dialog.Build<LicencePopupController>("terms.title", closable: false, layer: PopUpLayer.Alert, rows: popup =>

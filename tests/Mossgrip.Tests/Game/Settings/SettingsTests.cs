@@ -21,6 +21,7 @@ public sealed class SettingsTests
         game.Tap("Music");
         game.Tap("Vibration");
         game.Tap("Copy");
+        Assert.True(game.Shows("Copy/check"));
         game.Restart();
 
         Assert.Equal((0, 0.5f, 0), (game.World.Audio.SoundVolume, game.World.Audio.MusicVolume, game.World.Store.GetInt("vibration", 1)));
