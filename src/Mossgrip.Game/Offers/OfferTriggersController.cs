@@ -10,9 +10,9 @@ public sealed class OfferTriggersController : Component
     [Inject] public PopUpManager PopUpManager = null!;
     public float delay = 1;
 
-    /// <summary>The player was quicker than the delay and is in a level or a mini-game, which no offer may cover.</summary>
-    private bool HasPlayerMovedOn =>
-        Node.GetInParents<PopUpController>() is { initialShowRequest.isClosed: true } || PopUpManager.IsOpenOn(PopUpLayer.GamePlayOver);
+    /// <summary>The player was quicker than the delay and is in a level, a mini-game or an offer's own popup.</summary>
+    private bool HasPlayerMovedOn => Node.GetInParents<PopUpController>() is { initialShowRequest.isClosed: true }
+        || PopUpManager.AnyOpen(PopUpLayer.GamePlayOver, static (open, games) => open.popUpLayer == games || open.popUpData is BaseOffer);
 
     protected override void OnFirstFrame() => this.DelayCall(delay, Raise);
 

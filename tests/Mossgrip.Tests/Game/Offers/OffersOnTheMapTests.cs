@@ -137,6 +137,23 @@ public sealed class OffersOnTheMapTests
         Assert.Empty(game.Sent<OfferTriggerMsg>());
     }
 
+    [Fact]
+    public void An_offer_that_the_player_has_just_opened_is_not_queued_again_to_be_sold_twice()
+    {
+        using var game = TestGame.Start(new TestSetup { User = AtPoint(7) });
+        game.Wait(game.Find<OfferTriggersController>().delay / 2);
+        var offer = game.Service<PromotionsManager>().offersInternal[OfferCatalogue.Vip];
+        offer.showConfig.triggers[OfferShowTriggerType.StartSession].showProbability = 100;
+
+        game.Tap(VipButton);
+        game.Wait(seconds: 1);
+        game.Tap("DiscountPopupController/Buy");
+        game.ConfirmPurchase();
+        game.Wait(seconds: 1);
+
+        Assert.False(game.IsOpen(PopUpType.NoAdsDiscount));
+    }
+
     [Theory]
     [InlineData("{")]
     [InlineData("""{"minLevel":0,"triggers":7}""")]
