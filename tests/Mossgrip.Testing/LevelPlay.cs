@@ -12,7 +12,9 @@ public static class LevelPlay
     private const int SearchStep = 8;
     private const int MostInterruptions = 20;
 
-    private static readonly string[] WaysOut = ["Close", "Next", "Accept"];
+    private static readonly string[] WaysOut = ["Close", "Next", "Accept", "Leave", "Take", "Home"];
+
+    private static bool IsWayOut(Button button) => WaysOut.Contains(button.Node.Name) || button.Node.Path.Contains("/Tutorial/");
 
     extension(TestGame game)
     {
@@ -31,7 +33,7 @@ public static class LevelPlay
             return point.view!;
         }
 
-        /// <summary>Gets past every ad and dialog, by its plainest way out, until the map's current point can be pressed.</summary>
+        /// <summary>Gets past every ad, dialog and level, by its plainest way out, until the map's current point can be pressed.</summary>
         public void ReachTheMap()
         {
             for (var tries = 0; tries < MostInterruptions; tries++)
@@ -41,13 +43,17 @@ public static class LevelPlay
                 {
                     game.WatchAd();
                 }
-                else if (game.All<Button>().FindAll(button => WaysOut.Contains(button.Node.Name)).FindLast(game.CanPress) is { } wayOut)
+                else if (game.All<Button>().FindAll(IsWayOut).FindLast(game.CanPress) is { } wayOut)
                 {
                     game.Tap(wayOut.Node);
                 }
                 else if (game.IsOpen(PopUpType.Map) && game.CanPress(game.WaitForPoint().active.Require<Button>()))
                 {
                     return;
+                }
+                else if (game.Level.uiCanvas.IsActive && !game.IsOpen(PopUpType.Map) && !game.Level.IsPause())
+                {
+                    game.FindEveryCat();
                 }
             }
 
@@ -75,9 +81,13 @@ public static class LevelPlay
 
         public void OpenEveryChest()
         {
-            foreach (var chest in game.CurrentScreen.chests.Where(chest => chest.state == ChestHOController.ChestState.Locked))
+            foreach (var chest in game.CurrentScreen.chests.Where(chest => chest.state != ChestHOController.ChestState.Opened))
             {
-                game.TapPicture(chest.findKey);
+                if (chest.findKey.IsActive)
+                {
+                    game.TapPicture(chest.findKey);
+                }
+
                 game.WaitUntil(() => chest.state == ChestHOController.ChestState.Closed);
                 game.TapPicture(chest.Node.FindChildByName(ScreenContract.ClosedTarget(chest.index + 1))!);
             }

@@ -156,13 +156,13 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    private static bool IsError(LogEntry entry) => entry.Level is LogLevel.Error or LogLevel.Assert or LogLevel.Exception;
-
     private static SceneCatalog WithEmptyScene(SceneCatalog? scenes, DeploymentSettings settings)
     {
         scenes ??= GameApp.Scenes(settings);
         return scenes with { Scenes = [.. scenes.Scenes, new Scene(TestSetup.EmptyScene, () => new Node("Scene"))] };
     }
+
+    private bool IsError(LogEntry entry) => entry.Level == LogLevel.Exception || (setup.FailsOnErrors && entry.Level is LogLevel.Error or LogLevel.Assert);
 
     private string Errors() => string.Concat(Log
         .Where(entry => IsError(entry) && !expectedErrors.Exists(entry.Message.Contains))

@@ -32,6 +32,9 @@ public sealed record TestSetup(string Scene = GameScene.Name)
     /// <summary>Rasterises pictures in the background as the window does, for runs that draw their frames.</summary>
     public bool LoadsAhead { get; init; }
 
+    /// <summary>Off, only exceptions in the log fail the test.</summary>
+    public bool FailsOnErrors { get; init; } = true;
+
     /// <summary>Keeps every message for <see cref="TestGame.Sent{T}"/>, and with it all that the message refers to.</summary>
     public bool RecordsMessages { get; init; } = true;
 

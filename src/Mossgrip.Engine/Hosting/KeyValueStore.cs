@@ -7,7 +7,7 @@ namespace Mossgrip.Engine.Hosting;
 /// <summary>Texts and numbers by key, kept between runs as one JSON object that is written soon after every change.</summary>
 public sealed class KeyValueStore
 {
-    private const float WriteDelaySeconds = 0.2f;
+    private const float WriteDelaySeconds = 0.1f;
 
     private readonly IStoreFile? file;
     private readonly Dictionary<string, object> values = [];
