@@ -54,11 +54,20 @@ public sealed class RoughHandlingTests
     });
 
     [Fact]
-    public void The_discs_can_always_be_started_again() => Handle("Discs", game =>
+    public void The_discs_can_always_be_put_right() => Handle("Discs", game =>
     {
-        game.Tap("Restart");
-        game.Wait(2);
-        Assert.Equal(4, game.All<RotPuzzleElement>().Count(disc => disc.Node.Angle > 0));
+        foreach (var disc in game.All<RotPuzzleElement>())
+        {
+            game.Press(disc.Node.Position.XY() + new Vector2(disc.Node.Size.X / 2 - 20, 0));
+            for (var steps = 0; disc.Node.Angle != 0 && steps < 72; steps++)
+            {
+                game.MoveTo(game.World.Input.PointerPosition + new Vector2(0, 6));
+            }
+
+            game.Release();
+        }
+
+        game.WaitUntil(() => game.Shows("Cheer/Again"));
     });
 
     [Fact]
