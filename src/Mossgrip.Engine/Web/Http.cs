@@ -37,8 +37,11 @@ public static class Http
     private static HttpCall Start(HttpMethod method, string url, Func<HttpContent?> body, Action<HttpCall>? done, bool timesOut = true)
     {
         var (world, call) = (World.Current, new HttpCall());
+
+        // Many servers' firewalls turn away a client that gives no name.
+        var agent = $"{world.App.ProductName}/{world.App.Version}";
         var deadline = timesOut ? new CancellationTokenSource(Timeout, world.Clock.Wall) : new();
-        world.Await(Task.Run(() => Send(method, url, body, deadline.Token)), sent =>
+        world.Await(Task.Run(() => Send(method, url, agent, body, deadline.Token)), sent =>
         {
             deadline.Dispose();
             call.Finish(sent.IsCompletedSuccessfully ? sent.Result : Failure(sent));
@@ -47,7 +50,8 @@ public static class Http
         return call;
     }
 
-    private static async Task<HttpCall.Result> Send(HttpMethod method, string url, Func<HttpContent?> body, CancellationToken deadline)
+    private static async Task<HttpCall.Result> Send(
+        HttpMethod method, string url, string agent, Func<HttpContent?> body, CancellationToken deadline)
     {
         if (!Accepts(url))
         {
@@ -58,6 +62,7 @@ public static class Http
         for (var redirections = 0; ; redirections++)
         {
             using var request = new HttpRequestMessage(method, address) { Content = body() };
+            request.Headers.TryAddWithoutValidation("User-Agent", agent);
             using var answer = await (address.IsLoopback ? Loopback : Outside).Value.SendAsync(request, deadline);
             if (method != HttpMethod.Get || redirections == MostRedirections || Redirection(address, answer) is not { } next)
             {

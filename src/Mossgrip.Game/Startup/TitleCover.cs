@@ -29,7 +29,6 @@ public sealed class TitleCover : Component
         yield return Wait.Seconds(SettleSeconds);
         yield return Wait.Until(() => !PopUpManager.IsOpenOn(PopUpLayer.Alert));
         Node.UIFadeAlpha(0, FadeSeconds, Ease.InOutSine);
-        Node.TakesPresses = false;
         yield return Wait.Seconds(FadeSeconds);
         Log.Info(GoneLine);
         Node.Destroy();

@@ -25,6 +25,7 @@ public sealed class HttpTests : IDisposable
         Assert.Equal((HttpOutcome.Success, 200, "мяу", ""), (call.Outcome, call.Status, call.Text, call.Error));
         Assert.Same(game.World, heardIn);
         Assert.Equal(("GET", "/cat?q=a%26b"), (server.Requests[0].Method, server.Requests[0].Target));
+        Assert.Equal("Mossgrip/1.0.0", server.Requests[0].Headers["User-Agent"]);
     }
 
     [Fact]
