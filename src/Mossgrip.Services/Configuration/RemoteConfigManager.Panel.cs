@@ -18,6 +18,7 @@ public sealed partial class RemoteConfigManager
         }
 
         const int half = TesterGrid.ColumnWidth / 2;
+        Gui.Skin = TesterGrid.Skin;
         Gui.Label(new Rect(TesterGrid.ColumnWidth + half, 0, half, TesterGrid.RowHeight), $"SEED:{GetClientSeed()}");
         newSeedStr = Gui.TextField(TesterGrid.Cell(column: 2, row: 0), newSeedStr ?? $"{GetClientSeed()}");
         if (Gui.Button(TesterGrid.Cell(column: 1, row: 1), "SET new Seed") && int.TryParse(newSeedStr, out var seed))

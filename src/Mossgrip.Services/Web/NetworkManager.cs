@@ -30,6 +30,7 @@ public sealed class NetworkManager(string configServer) : Component
             return;
         }
 
+        Gui.Skin = TesterGrid.Skin;
         Gui.Label(TesterGrid.Cell(column: 2, row: 0), "status:");
         Gui.TextArea(TesterGrid.Cell(column: 2, row: 1, rows: 4), getStatus);
         Gui.TextArea(TesterGrid.Cell(column: 2, row: 5, rows: 4), getResult);
