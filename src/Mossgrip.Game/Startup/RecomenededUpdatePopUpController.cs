@@ -17,6 +17,8 @@ public sealed class RecomenededUpdatePopUpController : PopUpAnimatedController
 
     private void OnButtonNo()
     {
+        // The terms may lie underneath, and the second half of a double click must not accept them unseen.
+        Ui.Sheet(Color.Clear).Under(Node.Parent!).Destroy(afterSeconds: GetHideInterval());
         OnClose();
         Transmitter.Send(new NoUpdateAppInStoreMsg());
     }

@@ -95,6 +95,20 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_double_click_on_the_prompt_cannot_accept_the_terms_beneath_it()
+    {
+        server.Replace(SampleServer.Version, """{ "showPopUpRecomendedUpdate": { "x": 1, "y": 100 } }""");
+        using var game = TestGame.Start(new TestSetup(UpdateScene.Name) { Settings = new() { configServer = server.Http.Url } });
+        game.WaitFor(PopUpType.RecomendedUpdate);
+        var accept = game.All<Button>().Single(button => button.Node.Name == "Accept");
+
+        game.Tap("No");
+
+        Assert.False(game.CanPress(accept));
+        game.WaitUntil(() => game.CanPress(accept), seconds: 0.5f);
+    }
+
+    [Fact]
     public void No_prompt_opens_when_the_network_was_lost_on_the_way()
     {
         using var game = StartWith("{}");
