@@ -7,7 +7,8 @@ namespace Mossgrip.Desktop;
 /// <summary>The operating system, through SDL.</summary>
 internal sealed unsafe class DesktopPlatform(string dataFolder, int maxTextureSize) : IPlatform
 {
-    public DeviceInfo Device { get; } = new(SDL_GetPlatform() ?? "", Environment.MachineName, RuntimeInformation.OSDescription, Environment.UserName, Language())
+    public DeviceInfo Device { get; } = new(
+        SDL_GetPlatform() ?? "", Environment.MachineName, RuntimeInformation.OSDescription, Environment.UserName, Language())
     {
         SystemMemoryMegabytes = SDL_GetSystemRAM(),
         MaxTextureSize = maxTextureSize,

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Time.Testing;
 using Mossgrip.Core.User;
 using Mossgrip.Desktop;
@@ -114,7 +115,7 @@ public sealed partial class TestGame : IDisposable
     public void Wait(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
     /// <summary>Steps until a condition holds, for at most so many seconds of game time.</summary>
-    public void WaitUntil(Func<bool> condition, float seconds = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var frames = seconds / FrameSeconds; !condition(); frames--)
         {

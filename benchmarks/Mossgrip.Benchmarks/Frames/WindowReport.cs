@@ -132,7 +132,8 @@ internal sealed class WindowReport : IDisposable
         recording = null;
     }
 
-    private TestGame Start(string scene, int level = 0) => TestGame.Start(Setup(scene) with { User = new UserData { catHiddenData = { currentLevel = level } } });
+    private TestGame Start(string scene, int level = 0) =>
+        TestGame.Start(Setup(scene) with { User = new UserData { catHiddenData = { currentLevel = level } } });
 
     private TestSetup Setup(string scene) => new(scene)
     {

@@ -119,10 +119,9 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         isShownSmall = scale <= LargestSmallScale;
         if (wasShownSmall && !isShownSmall)
         {
-            foreach (var asset in Pictures.Where(asset => asset.IsHalved))
+            foreach (var asset in Pictures)
             {
-                asset.Release();
-                LoadAhead(asset);
+                asset.Sharpen();
             }
         }
     }

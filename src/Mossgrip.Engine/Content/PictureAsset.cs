@@ -14,11 +14,11 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
 
     private Lazy<PictureLayer>? content;
     private SKImage?[]? images;
+    private Task<PictureLayer>? sharper;
+    private bool isHalved;
 
     /// <summary>Loaded ahead of need, and so not to be released before its first use.</summary>
     public bool IsAwaited { get; set; }
-
-    public bool IsHalved { get; private set; }
 
     public bool IsLoading => Loading is { IsCompleted: false };
 
@@ -42,7 +42,19 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
         }
     }
 
-    public SKImage Image(int index) => (images ??= [.. Flatten(Root).Select(layer => layer.Image)])[index]!;
+    public SKImage Image(int index)
+    {
+        if (sharper is { IsCompletedSuccessfully: true, Result: var whole })
+        {
+            Release();
+            content = new Lazy<PictureLayer>(whole);
+        }
+
+        return (images ??= [.. Flatten(Root).Select(layer => layer.Image)])[index]!;
+    }
+
+    /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
+    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(read) : null;
 
     public void LoadInBackground()
     {
@@ -63,7 +75,7 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
                 layer.Image?.Dispose();
             }
 
-            (content, images, Loading, IsHalved) = (null, null, null, false);
+            (content, images, Loading, sharper, isHalved) = (null, null, null, null, false);
         }
     }
 
@@ -85,7 +97,7 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
     private PictureLayer ReadToShow()
     {
         var whole = Named(name, read);
-        IsHalved = halves();
-        return IsHalved ? Halve(whole) : whole;
+        isHalved = halves();
+        return isHalved ? Halve(whole) : whole;
     }
 }

@@ -7,11 +7,13 @@ namespace Mossgrip.Engine.Hosting;
 /// <summary>Texts and numbers by key, kept between runs as one JSON object that is written soon after every change.</summary>
 public sealed class KeyValueStore
 {
-    private const float WriteDelaySeconds = 0.1f;
+    /// <summary>A change is written at the end of its frame, unless another was written as recently as this.</summary>
+    private const float WriteGapSeconds = 0.1f;
 
     private readonly IStoreFile? file;
     private readonly Dictionary<string, object> values = [];
-    private float? secondsUnwritten;
+    private float secondsSinceWrite = WriteGapSeconds;
+    private bool hasChanged;
 
     public KeyValueStore(IStoreFile? file)
     {
@@ -35,27 +37,21 @@ public sealed class KeyValueStore
 
     public void Set(string key, double number) => Put(key, double.IsFinite(number) ? number : 0d);
 
-    public void Delete(string key)
-    {
-        if (values.Remove(key))
-        {
-            secondsUnwritten ??= 0;
-        }
-    }
+    public void Delete(string key) => hasChanged |= values.Remove(key);
 
     /// <summary>Writes what has changed, and waits until it is safe.</summary>
     public void Flush()
     {
-        WriteIfDue(WriteDelaySeconds);
+        WriteIfDue(WriteGapSeconds);
         file?.Flush();
     }
 
     internal void WriteIfDue(float seconds)
     {
-        secondsUnwritten += seconds;
-        if (secondsUnwritten >= WriteDelaySeconds)
+        secondsSinceWrite += seconds;
+        if (hasChanged && secondsSinceWrite >= WriteGapSeconds)
         {
-            secondsUnwritten = null;
+            (hasChanged, secondsSinceWrite) = (false, 0);
             file?.Write(ToJson());
         }
     }
@@ -65,7 +61,7 @@ public sealed class KeyValueStore
         if (!value.Equals(values.GetValueOrDefault(key)))
         {
             values[key] = value;
-            secondsUnwritten ??= 0;
+            hasChanged = true;
         }
     }
 

@@ -35,9 +35,12 @@ public static class MapTemplates
             new Node("View").Stretched().With(factory, map).As(out popup.contentPopUp).With(
                 Ui.Sheet(Color.Clear).Named("Viewport").With(new ClipMask(), new ScrollView(map.content)).As(out map.viewport).With(map.content),
                 Hand().Hidden().As(out map.handPrefab),
-                Ui.IconButton("Ui/shop", color: Palette.Yellow).At(Anchor.TopLeft, CornerInset, -CornerInset).With(new ShowPopupButton { type = PopUpType.Shop }),
-                Ui.IconButton("Ui/gear").Named("Settings").At(Anchor.TopRight, -CornerInset, -CornerInset).With(new ShowPopupButton { type = PopUpType.Settings }),
-                Ui.IconButton("Ui/home", map.Home, Palette.Sky).At(Anchor.BottomRight, -CornerInset, Metrics.BannerHeight + CornerInset).As(out map.homeButton))
+                Ui.IconButton("Ui/shop", color: Palette.Yellow).At(Anchor.TopLeft, CornerInset, -CornerInset)
+                    .With(new ShowPopupButton { type = PopUpType.Shop }),
+                Ui.IconButton("Ui/gear").Named("Settings").At(Anchor.TopRight, -CornerInset, -CornerInset)
+                    .With(new ShowPopupButton { type = PopUpType.Settings }),
+                Ui.IconButton("Ui/home", map.Home, Palette.Sky).At(Anchor.BottomRight, -CornerInset, Metrics.BannerHeight + CornerInset)
+                    .As(out map.homeButton))
             .With(overlays));
     }
 

@@ -54,8 +54,15 @@ public static class Sparkles
         System(Style("puff") with { Burst = 5, Colors = [Palette.Paper], Speed = (110, 170), Drag = 4, Size = (26, 38), Life = (0.35f, 0.5f) }));
 
     /// <summary>A trail behind something that moves.</summary>
-    public static Node Trail(float radius = 30) =>
-        System(Style("sparkle", "star") with { PerSecond = 36, Radius = (radius * 0.7f, radius), Speed = (20, 90), Size = (30, 52), Growth = 0.5f, Spin = 180 });
+    public static Node Trail(float radius = 30) => System(Style("sparkle", "star") with
+    {
+        PerSecond = 36,
+        Radius = (radius * 0.7f, radius),
+        Speed = (20, 90),
+        Size = (30, 52),
+        Growth = 0.5f,
+        Spin = 180,
+    });
 
     /// <summary>A shower that goes up as soon as its node shows.</summary>
     public static Node Confetti() => System(

@@ -74,7 +74,7 @@ public sealed class ContentTests : IDisposable
         Assert.Equal((true, false), (tile.IsSolidNear(new Vector2(1.2f, 0.5f), reach: 12), tile.IsSolidNear(new Vector2(2, 0.5f), reach: 12)));
 
         game.World.Assets.SetDisplayScale(1);
-        Assert.Equal(20, tile.Image.Width);
+        Assert.True(SpinWait.SpinUntil(() => tile.Image.Width == 20, TimeSpan.FromMinutes(1)));
     }
 
     [Theory]

@@ -1,9 +1,10 @@
 using Mossgrip.Core.Tables;
+using Mossgrip.Core.Widgets;
 
 namespace Mossgrip.Game.DressUp.Dolls;
 
 /// <summary>A doll made of layers, sprites or UI images, that is dressed, coloured and directed by messages.</summary>
-public sealed partial class PDCharacter : Component,
+public sealed partial class PDCharacter : BlinkingEyes,
     IListener<ColorizeDressMsg>,
     IListener<SimpleDressMsg>,
     IListener<DDTryUndressMsg>,

@@ -35,7 +35,12 @@ public static class ScreenContract
         var last = Numbers.LastOrDefault(number => screen.FindChildByName(Object(number)) is not null, 1);
         var pictures = Numbers.Take(last).SelectMany(number => new[] { Object(number), Icon(number) });
         string[] background = IsPicture(screen.Children is [.., var back] ? back : null) ? [] : ["a background"];
-        return [.. background, .. pictures.Where(name => !IsPicture(screen.FindChildByName(name))), .. Numbers.SelectMany(number => MissingOfChest(screen, number))];
+        return
+        [
+            .. background,
+            .. pictures.Where(name => !IsPicture(screen.FindChildByName(name))),
+            .. Numbers.SelectMany(number => MissingOfChest(screen, number)),
+        ];
     }
 
     private static IEnumerable<string> MissingOfChest(Node screen, int number)
