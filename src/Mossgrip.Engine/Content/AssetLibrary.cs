@@ -68,6 +68,22 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         return Pixels.From(image);
     }
 
+    /// <summary><see cref="ReadPixels"/> in the background; a library that does not load ahead has finished on return.</summary>
+    public Task<Pixels> ReadPixelsAhead(string name)
+    {
+        var reading = new Task<Pixels>(() => ReadPixels(name));
+        if (loadsAhead)
+        {
+            reading.Start(TaskScheduler.Default);
+        }
+        else
+        {
+            reading.RunSynchronously(TaskScheduler.Default);
+        }
+
+        return reading;
+    }
+
     /// <summary>A layered picture. It is rasterised on the spot unless <see cref="PreloadLayers"/> had the time.</summary>
     public LayeredPicture Layers(string name)
     {

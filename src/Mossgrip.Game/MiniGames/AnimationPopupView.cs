@@ -1,3 +1,5 @@
+using Mossgrip.Core.Sound;
+
 namespace Mossgrip.Game.MiniGames;
 
 /// <summary>A panel inside a mini-game's popup, which grows and shrinks over a fading backdrop.</summary>
@@ -10,6 +12,7 @@ public sealed class AnimationPopupView : Component
     public float hideAnimationTime = 0.2f;
     public float showAnimationTime = 0.3f;
     public bool hideAwake;
+    public ESoundType? soundShow;
 
     private Color restBackdrop;
     private Vector3 restScale;
@@ -23,6 +26,10 @@ public sealed class AnimationPopupView : Component
         contentPopUp.Scaled(HiddenScale).ScaleTo(restScale, showAnimationTime).Eased(Ease.OutBack);
         blackout?.Color = restBackdrop.WithAlpha(0);
         blackout?.TintTo(restBackdrop, showAnimationTime);
+        if (soundShow is { } sound)
+        {
+            Transmitter.Send(new PlaySoundMsg(sound));
+        }
     }
 
     public void Hide()

@@ -1,3 +1,5 @@
+using Mossgrip.Core.Sound;
+
 namespace Mossgrip.Game.MiniGames;
 
 /// <summary>The panels that find-the-differences and cat sorting have in common.</summary>
@@ -14,17 +16,19 @@ internal static class MiniGamePanels
             Dialog.Panel(titleKey, rows).As(out view.contentPopUp));
     }
 
-    public static Node Win(string titleKey, out AnimationPopupView view, HCRulletController rullet, Action onAd, Action onFree)
+    /// <summary>The panel of a win. Its texts are the keys "win", "prize" and "multiply" of <paramref name="game"/>.</summary>
+    public static Node Win(string game, out AnimationPopupView view, HCRulletController rullet, Action onAd, Action onFree)
     {
         var panel = Panel(
             "Win",
-            titleKey,
+            $"{game}.win",
             out view,
             Ui.Prize("Ui/hint", height: 170),
-            Ui.Text("minigame.prize"),
+            Ui.Text($"{game}.prize"),
             Roulette(rullet),
-            Ui.Button("minigame.multiply", onAd, Palette.Orange, ButtonWidth, icon: "Ui/video"),
+            Ui.Button($"{game}.multiply", onAd, Palette.Orange, ButtonWidth, icon: "Ui/video"),
             Ui.Button("minigame.take", onFree, width: ButtonWidth));
+        view.soundShow = ESoundType.Rewerd1;
         view.contentPopUp.With(Sparkles.Confetti().At(0, 300));
         return panel;
     }

@@ -1,5 +1,5 @@
 using Mossgrip.Engine.DebugGui;
-using Mossgrip.Game.Paths;
+using Mossgrip.Game.Bezier;
 
 namespace Mossgrip.Tools.Editor;
 

@@ -1,5 +1,5 @@
+using Mossgrip.Game.Bezier;
 using Mossgrip.Game.MiniGames.HelpCat;
-using Mossgrip.Game.Paths;
 
 namespace Mossgrip.Tools.Previews;
 

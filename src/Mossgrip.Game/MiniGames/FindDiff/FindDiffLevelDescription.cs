@@ -12,12 +12,17 @@ public sealed class FindDiffLevelDescription
     /// <summary>The computation has been started.</summary>
     public bool calculate;
 
-    public static FindDiffLevelDescription GetLevel(int index, FindDiffLevelInfo levelInfo)
+    public static FindDiffLevelDescription GetLevel(int index, FindDiffLevelInfo levelInfo) =>
+        LoadLevel(index, levelInfo).GetAwaiter().GetResult();
+
+    /// <summary>Starts on both pictures at once, in the background.</summary>
+    public static async Task<FindDiffLevelDescription> LoadLevel(int index, FindDiffLevelInfo levelInfo)
     {
         var assets = World.Current.Assets;
-        var second = Task.Run(() => assets.ReadPixels($"{levelInfo.path}/{levelInfo.image2}"));
-        var first = assets.ReadPixels($"{levelInfo.path}/{levelInfo.image1}");
-        return new FindDiffLevelDescription { name = levelInfo.name, index = index, textureA = first, textureB = second.GetAwaiter().GetResult() };
+        var pair = await Task.WhenAll(
+            assets.ReadPixelsAhead($"{levelInfo.path}/{levelInfo.image1}"),
+            assets.ReadPixelsAhead($"{levelInfo.path}/{levelInfo.image2}")).ConfigureAwait(false);
+        return new FindDiffLevelDescription { name = levelInfo.name, index = index, textureA = pair[0], textureB = pair[1] };
     }
 
     public static Sprite CreateSprite(Pixels texture) => texture.ToSprite(pivot: Anchor.BottomLeft);

@@ -1,8 +1,12 @@
+using Mossgrip.Core.User;
+
 namespace Mossgrip.Game.MiniGames.FindDiff;
 
 /// <summary>Counts the found differences, in figures and in a row of icons.</summary>
 public sealed class FindDiffPanelControl : Component, IListener<StartFindDiffLevelMsg>, IListener<FoundFindDiffLevelMsg>
 {
+    [Inject] public UserManager? UserManager;
+    public Label? hintsText;
     public Label findCounterText = null!;
     public List<FindDiffIconControl> elements = [];
     public int found;

@@ -1,3 +1,4 @@
+using Mossgrip.Core.Sound;
 using Mossgrip.Core.User;
 
 namespace Mossgrip.Game.MiniGames.FindDiff;
@@ -29,6 +30,7 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
     public HCRulletController rullet = null!;
     public Node lockObject = null!;
 
+    private (string Name, Task<FindDiffLevelDescription> Level) preparing;
     private int? shownHints;
 
     public override void Init(ShowPopUpMsg request)
@@ -40,36 +42,23 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
         }
     }
 
-    /// <summary>Loads a row of the table and computes its regions; a level that cannot be played is logged and left out.</summary>
-    public void PrepareLevel(int index)
+    /// <summary>Starts to load the pictures of a row of the table.</summary>
+    public void PrepareLevel(int index) => preparing = (levelsInfo[index].name, FindDiffLevelDescription.LoadLevel(index, levelsInfo[index]));
+
+    /// <summary>The prepared level with its regions, ready to play. One that cannot be played is logged, and there is none.</summary>
+    public FindDiffLevelDescription? GetLevel()
     {
-        currentLevel = null;
         try
         {
-            var level = FindDiffLevelDescription.GetLevel(index, levelsInfo[index]);
+            var level = preparing.Level.GetAwaiter().GetResult();
             level.Calculate(settings.treshhold, settings.growRadius, async: false);
-            currentLevel = level.regionsDescription is { regions.Count: > 0 }
-                ? level
-                : throw new InvalidDataException("the pictures do not differ");
+            return level.regionsDescription is { regions.Count: > 0 } ? level : throw new InvalidDataException("the pictures do not differ");
         }
         catch (Exception exception) when (exception is InvalidDataException or ContentException)
         {
-            Log.Error($"The level \"{levelsInfo[index].name}\" cannot be played: {exception.Message}");
-        }
-    }
-
-    /// <summary>The player's next level, ready to play; none when it is refused. The table repeats after its last row.</summary>
-    public FindDiffLevelDescription? GetLevel()
-    {
-        levelsInfo = FindDiffLevelInfo.ReadTable(Assets.Text(textLevelAsset));
-        if (levelsInfo.Count == 0)
-        {
-            Log.Error($"The table \"{textLevelAsset}\" has no levels.");
+            Log.Error($"The level \"{preparing.Name}\" cannot be played: {exception.Message}");
             return null;
         }
-
-        PrepareLevel(currentLevelIndex % levelsInfo.Count);
-        return currentLevel;
     }
 
     public void Handle(CompleteFindDiffLevelMsg ev)
@@ -107,6 +96,7 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
             userData.catHiddenData.hints--;
             Transmitter.Send(new UserManagerSaveMsg());
             Transmitter.Send(new HintFindDiffMsg());
+            Transmitter.Send(new PlaySoundMsg(ESoundType.Hint));
         }
     }
 
@@ -123,7 +113,7 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
         userData = UserManager.GetUserData();
         currentLevelIndex = userData?.findDiffLevel ?? 0;
         ShowLoading(true);
-        this.DelayCall(SecondsBeforeLoading, StartLevel);
+        StartRoutine(Open());
     }
 
     protected override void OnFrame()
@@ -135,15 +125,28 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
         }
     }
 
-    private void StartLevel()
+    private IEnumerable<Wait> Open()
     {
-        if (GetLevel() is not { } level)
+        yield return Wait.Seconds(SecondsBeforeLoading);
+        levelsInfo = FindDiffLevelInfo.ReadTable(Assets.Text(textLevelAsset));
+        if (levelsInfo.Count == 0)
         {
-            BreakLevel();
-            return;
+            Log.Error($"The table \"{textLevelAsset}\" has no levels.");
+        }
+        else
+        {
+            PrepareLevel(currentLevelIndex % levelsInfo.Count);
+            yield return Wait.Until(() => preparing.Level.IsCompleted);
+            currentLevel = GetLevel();
         }
 
-        Transmitter.Send(new StartFindDiffLevelMsg { level = level });
+        if (currentLevel is null)
+        {
+            BreakLevel();
+            yield break;
+        }
+
+        Transmitter.Send(new StartFindDiffLevelMsg { level = currentLevel });
         ShowLoading(false);
         if (currentLevelIndex == 0)
         {

@@ -15,18 +15,20 @@ public static class FindDiffTemplates
             preferedPopUpLayer = PopUpLayer.GamePlayOver,
             settings = FindDiffSettings.Load(),
 
-            // This game's ad always pays the same, so the dial promises nothing else.
+            // This game's ad always pays the same, so the dial promises nothing else, and the panel says that it cannot lose.
             rullet = new HCRulletController { koefs = [.. Enumerable.Repeat<float>(FindDiffPopup.HintsForAd, 5)] },
         };
-        popup.hideOnLoad = [Counter().At(Anchor.Top, 0, BarY), HintButton(popup).At(Anchor.TopRight, -112, BarY)];
+        var wall = Ui.Picture("FindDiff/wall");
+        Node[] bar = [Counter().At(Anchor.Top, 0, BarY), HintButton(popup).At(Anchor.TopRight, -112, BarY)];
+        popup.hideOnLoad = [wall, .. bar];
         return new Node("FindDiff").Stretched().With(popup)
-            .With(Ui.Sheet(Color.Clear), Ui.Picture("FindDiff/wall"), Field(popup))
-            .With(popup.hideOnLoad)
+            .With(Ui.Sheet(Color.Clear), wall, Field(popup))
+            .With(bar)
             .With(
-                MiniGamePanels.LeaveButton(popup.BreakLevel),
                 Loading().As(out popup.loadingScreen),
+                MiniGamePanels.LeaveButton(popup.BreakLevel),
                 Tutorial(popup),
-                MiniGamePanels.Win("finddiff.win", out popup.winPopup, popup.rullet, popup.RewardAds, popup.OnReward),
+                MiniGamePanels.Win("finddiff", out popup.winPopup, popup.rullet, popup.RewardAds, popup.OnReward),
                 MiniGamePanels.Lock(out popup.lockObject));
     }
 
@@ -82,7 +84,8 @@ public static class FindDiffTemplates
         Ui.IconButton("Ui/hint", popup.HintClick, size: 148).With(Ui.Badge(out popup.hintCounter).At(Anchor.TopRight, -12, -12));
 
     private static Node Loading() => Ui.Sheet(Palette.Cream).Named("Loading").With(
-        Ui.Column(Metrics.Gap, Ui.Picture("FindDiff/loading"), Ui.Heading("finddiff.loading", size: 54)));
+        Ui.Picture("FindDiff/loading").At(0, 60).With(new Bob()),
+        Ui.Heading("finddiff.loading", size: 54).At(0, -140));
 
     private static Node Tutorial(FindDiffPopup popup) => MiniGamePanels.Panel(
         "Tutorial",

@@ -1,5 +1,6 @@
+using Mossgrip.Core.Sound;
 using Mossgrip.Core.User;
-using Mossgrip.Game.Paths;
+using Mossgrip.Game.Bezier;
 
 namespace Mossgrip.Game.MiniGames.HelpCat;
 
@@ -117,6 +118,7 @@ public sealed class HCContoller : Component,
         if (!basket.IsCompleted() && !pause)
         {
             savedCats--;
+            Transmitter.Send(new PlaySoundMsg(ESoundType.FoundCat));
             UpdateProgress();
         }
     }

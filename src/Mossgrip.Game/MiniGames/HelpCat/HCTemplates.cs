@@ -1,4 +1,5 @@
-using Mossgrip.Game.Paths;
+using Mossgrip.Core.Sound;
+using Mossgrip.Game.Bezier;
 
 namespace Mossgrip.Game.MiniGames.HelpCat;
 
@@ -24,7 +25,7 @@ public static class HCTemplates
             Field(game).With(MiniGamePanels.LeaveButton(popup.BreakLevel)).As(out popup.contentPopUp),
             Tutorial(popup),
             Lose(popup),
-            MiniGamePanels.Win("helpcat.win", out popup.winPopup, popup.rullet, popup.RewardAds, popup.OnReward),
+            MiniGamePanels.Win("helpcat", out popup.winPopup, popup.rullet, popup.RewardAds, popup.OnReward),
             MiniGamePanels.Lock(out popup.lockObject));
     }
 
@@ -97,12 +98,17 @@ public static class HCTemplates
         return panel;
     }
 
-    private static Node Lose(HCPromotionGamePopup popup) => MiniGamePanels.Panel(
-        "Lose",
-        "helpcat.lose",
-        out popup.losePopup,
-        Ui.Picture("HelpCat/lost"),
-        Ui.Text("helpcat.advice"),
-        Ui.Button("helpcat.retry", popup.RestartAds, width: 560, icon: "Ui/restart"),
-        Ui.Button("helpcat.leave", popup.BreakLevel, Palette.Blue, width: 560, icon: "Ui/home"));
+    private static Node Lose(HCPromotionGamePopup popup)
+    {
+        var panel = MiniGamePanels.Panel(
+            "Lose",
+            "helpcat.lose",
+            out popup.losePopup,
+            Ui.Picture("HelpCat/lost"),
+            Ui.Text("helpcat.advice"),
+            Ui.Button("helpcat.retry", popup.RestartAds, width: 560, icon: "Ui/restart"),
+            Ui.Button("helpcat.leave", popup.BreakLevel, Palette.Blue, width: 560, icon: "Ui/home"));
+        popup.losePopup.soundShow = ESoundType.Locked;
+        return panel;
+    }
 }

@@ -1,4 +1,4 @@
-using Mossgrip.Game.Paths;
+using Mossgrip.Game.Bezier;
 
 namespace Mossgrip.Tools.Paths.Bezier;
 

@@ -55,6 +55,24 @@ public class FindDiffTests
     }
 
     [Fact]
+    public void A_pair_loads_in_the_background_behind_a_screen_that_can_be_left()
+    {
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { LoadsAhead = true });
+        Transmitter.Send(new ShowPopUpMsg(PopUpType.FindDiffMiniGame));
+        game.WaitUntil(() => game.All<FindDiffPopup>() is [{ levelsInfo.Count: > 0 }]);
+        Assert.True(game.Shows("Loading"));
+        game.Tap("Leave");
+        game.Wait(1);
+        Assert.False(game.Shows("FindDiff"));
+
+        Transmitter.Send(new ShowPopUpMsg(PopUpType.FindDiffMiniGame));
+        game.WaitUntil(() => game.All<FindDiffPopup>() is [{ levelsInfo.Count: > 0 }]);
+        Assert.Equal("Picnic", game.Find<FindDiffPopup>().GetLevel()!.name);
+
+        game.WaitUntil(() => game.Shows("Tutorial/Play"));
+    }
+
+    [Fact]
     public void After_the_last_row_the_table_starts_again_without_the_tutorial_whatever_separator_was_last_used()
     {
         using var game = Open(level: 8, before: () => CsvUtil.defaultSelector = ",");

@@ -1,4 +1,4 @@
-namespace Mossgrip.Game.Paths;
+namespace Mossgrip.Game.Bezier;
 
 /// <summary>A track that a mover can follow.</summary>
 public abstract class BasePathBehaviour : Component

@@ -1,4 +1,4 @@
-namespace Mossgrip.Game.Paths;
+namespace Mossgrip.Game.Bezier;
 
 /// <summary>A curve through the node's children. Each has two children of its own: its incoming and its outgoing handle.</summary>
 public sealed class UIBezier : BasePathBehaviour

@@ -1,4 +1,4 @@
-namespace Mossgrip.Game.Paths;
+namespace Mossgrip.Game.Bezier;
 
 /// <summary>For authors: added beside a <see cref="UIBezier"/>, shows its nodes, handles and samples.</summary>
 public sealed class UIBezierGizmo : Graphic

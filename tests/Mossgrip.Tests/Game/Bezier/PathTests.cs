@@ -1,6 +1,6 @@
-using Mossgrip.Game.Paths;
+using Mossgrip.Game.Bezier;
 
-namespace Mossgrip.Tests.Game.Paths;
+namespace Mossgrip.Tests.Game.Bezier;
 
 public class PathTests
 {

@@ -1,4 +1,4 @@
-namespace Mossgrip.Game.Paths;
+namespace Mossgrip.Game.Bezier;
 
 /// <summary>A mover has reached the end of its path.</summary>
 public sealed class LinearMovementOnBezierCompleteMsg
