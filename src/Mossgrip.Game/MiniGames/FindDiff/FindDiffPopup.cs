@@ -43,7 +43,8 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
     }
 
     /// <summary>Starts to load the pictures of a row of the table.</summary>
-    public void PrepareLevel(int index) => preparing = (levelsInfo[index].name, FindDiffLevelDescription.LoadLevel(index, levelsInfo[index]));
+    public void PrepareLevel(int index) =>
+        preparing = (levelsInfo[index].name, FindDiffLevelDescription.LoadLevel(index, levelsInfo[index]));
 
     /// <summary>The prepared level with its regions, ready to play. One that cannot be played is logged, and there is none.</summary>
     public FindDiffLevelDescription? GetLevel()
@@ -52,7 +53,9 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
         {
             var level = preparing.Level.GetAwaiter().GetResult();
             level.Calculate(settings.treshhold, settings.growRadius, async: false);
-            return level.regionsDescription is { regions.Count: > 0 } ? level : throw new InvalidDataException("the pictures do not differ");
+            return level.regionsDescription is { regions.Count: > 0 }
+                ? level
+                : throw new InvalidDataException("the pictures do not differ");
         }
         catch (Exception exception) when (exception is InvalidDataException or ContentException)
         {

@@ -118,7 +118,7 @@ public sealed class HCContoller : Component,
         if (!basket.IsCompleted() && !pause)
         {
             savedCats--;
-            Transmitter.Send(new PlaySoundMsg(ESoundType.FoundCat));
+            Transmitter.Send(new PlaySoundMsg(ESoundType.Broken1));
             UpdateProgress();
         }
     }

@@ -108,7 +108,7 @@ public static class HCTemplates
             Ui.Text("helpcat.advice"),
             Ui.Button("helpcat.retry", popup.RestartAds, width: 560, icon: "Ui/restart"),
             Ui.Button("helpcat.leave", popup.BreakLevel, Palette.Blue, width: 560, icon: "Ui/home"));
-        popup.losePopup.soundShow = ESoundType.Locked;
+        popup.losePopup.soundShow = ESoundType.Broken2;
         return panel;
     }
 }
