@@ -19,11 +19,15 @@ from pathlib import Path
 
 PROGRAM = Path(__file__).resolve().parent.parent / "src/Mossgrip/bin/Release/net10.0/Mossgrip"
 GRACE_SECONDS = 1
-LONGEST_LIFE_SECONDS = 9
-KILLS_PER_PLAYER = 5
+LONGEST_LIFE_SECONDS = 14
+KILLS_PER_PLAYER = 4
 
 # The map's shop button, the first pack, and Buy on the store's sheet; on the 1080 x 1920 screen, from its top left.
-PURCHASE_CLICKS = [(104, 104), (730, 1343), (785, 940)]
+PURCHASE_CLICKS = [(104, 104), (785, 940), (730, 1343)]
+
+
+def xdotool(*words):
+    return subprocess.run(["xdotool", *map(str, words)], capture_output=True, text=True).stdout.strip()
 
 
 class Run:
@@ -42,11 +46,12 @@ class Run:
         """Buys a pack, then finishes level after level with the testers' key, until the game is gone."""
         while self.process.poll() is None and not any("Log: Load " in line for _, line in self.lines):
             time.sleep(0.05)
-        window = ["search", "--name", "^Mossgrip$"]
-        moves = [[*window, "mousemove", "--window", "%1", str(x // 2), str(y // 2), "click", "1"] for x, y in PURCHASE_CLICKS]
+        window = xdotool("search", "--onlyvisible", "--name", "^Mossgrip$")
+        xdotool("windowfocus", window)
+        moves = [["mousemove", "--window", window, x // 2, y // 2, "click", 1] for x, y in PURCHASE_CLICKS]
         while self.process.poll() is None:
             time.sleep(0.7)
-            subprocess.run(["xdotool", *(moves.pop(0) if moves else [*window, "windowfocus", "key", "F4"])], capture_output=True)
+            xdotool(*(moves.pop(0) if moves else ["key", "F4"]))
 
     def kill(self):
         self.killed_at = time.monotonic()
@@ -96,6 +101,8 @@ def main():
             # A new player now and then, because later levels bring offers that would cover the shop button.
             results.append(kill_once(f"{folder}/{kill // KILLS_PER_PLAYER}", chance.uniform(0, LONGEST_LIFE_SECONDS)))
     levels, purchases = map(sum, zip(*results))
+    if levels == 0 or purchases == 0:
+        sys.exit(f"Nothing was put to the test: {levels} levels were finished and {purchases} purchases made.")
     print(f"{arguments.kills} kills: every record read, and none of {levels} levels and {purchases} purchases was lost.")
 
 

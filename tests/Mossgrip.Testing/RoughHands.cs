@@ -34,7 +34,7 @@ public sealed class RoughHands(TestGame game, int seed)
         {
             if (game.GuiTexts.Contains("X"))
             {
-                game.TapGui("X");
+                game.Tap(game.FindGui("X").Place.Centre);
             }
 
             if (game.ShowsAd)
