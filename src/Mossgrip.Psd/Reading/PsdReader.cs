@@ -92,13 +92,15 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     public T[] ReadArray<T>(int count, int leastItemSize, Func<PsdReader, T> readItem)
     {
         Require(count, leastItemSize);
-        var items = new T[count];
-        for (var i = 0; i < count; i++)
+
+        // Grown as items come: lists within lists could each claim the same remaining bytes.
+        var items = new List<T>();
+        while (items.Count < count)
         {
-            items[i] = readItem(this);
+            items.Add(readItem(this));
         }
 
-        return items;
+        return [.. items];
     }
 
     /// <summary>Reads up to <paramref name="count"/> bytes: only what is left.</summary>

@@ -53,6 +53,19 @@ public class HostileInputTests(ITestOutputHelper output)
         Assert.Equal("Groups are nested too deeply", Assert.Throws<InvalidFormatException>(() => groups.Childs).Message);
     }
 
+    [Fact]
+    public void Lists_within_lists_cannot_all_claim_the_same_bytes()
+    {
+        const int Claimed = 100_000;
+        var lists = Item("deep", "VlLs").Add(Enumerable.Repeat(new Bytes().Int32(Claimed).Ascii("VlLs"), 100));
+        using var reader = Descriptor(lists.Int32(1).Raw(new byte[4 * Claimed])).Reader();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        Assert.Throws<NotSupportedException>(() => new DescriptorStructure(reader));
+
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, MostBytesForACase);
+    }
+
     /// <summary>Each case is seeded by its number, so a failure can be run again alone.</summary>
     [Fact]
     public void Truncated_and_mutated_documents_are_read_or_refused()
