@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Mossgrip.Engine.Content;
 using Mossgrip.Engine.Hosting;
 using SkiaSharp;
@@ -21,6 +22,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* window;
     private readonly IWindowSurface surface;
     private readonly HeapTrimmer trimmer = new();
+    private readonly PosixSignalRegistration[] signals;
     private volatile bool isClosing;
 
     /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
@@ -56,6 +58,7 @@ public sealed unsafe class GameWindow : IDisposable
 
         surface = gl ?? (IWindowSurface)new RasterSurface(window);
         SDL_SetWindowMinimumSize(window, WidthFor(SmallestHeight), SmallestHeight);
+        signals = [CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGTERM)];
     }
 
     /// <summary>What draws: OpenGL, or the processor where that failed.</summary>
@@ -148,12 +151,20 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
+        Array.ForEach(signals, signal => signal.Dispose());
         surface.Dispose();
         SDL_DestroyWindow(window);
         SDL_Quit();
     }
 
     private static int WidthFor(int height) => (int)MathF.Round(height * (float)Screen.Width / Screen.Height);
+
+    /// <summary>Being told to stop closes the window like its button, so that what is unsaved gets saved.</summary>
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, received =>
+    {
+        received.Cancel = true;
+        Close();
+    });
 
     private void ReadEvents(World world)
     {

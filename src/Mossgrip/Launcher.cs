@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Mossgrip.Desktop;
 using Mossgrip.Engine;
 using Mossgrip.Engine.Content;
@@ -43,17 +42,9 @@ internal static class Launcher
         var platform = window.CreatePlatform(Path.GetFullPath(dataFolder));
         var app = GameApp.Info with { IsDebugBuild = IsDebugBuild };
         using var world = new World(new WorldSetup(app, platform, scenes) { StoreFile = store, Assets = assets });
-        using var interrupted = CloseOn(PosixSignal.SIGINT, window);
-        using var terminated = CloseOn(PosixSignal.SIGTERM, window);
         Log.Info($"{GameApp.Info.ProductName} {GameApp.Info.Version}, drawing with {window.SurfaceName}");
         world.Scenes.Load(scene);
         window.SetIcon(icon);
         window.Run(world);
     }
-
-    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameWindow window) => PosixSignalRegistration.Create(signal, received =>
-    {
-        received.Cancel = true;
-        window.Close();
-    });
 }
