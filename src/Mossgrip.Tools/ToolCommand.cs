@@ -87,6 +87,11 @@ internal abstract class ToolCommand : Command
         world.Logged += entry => failed |= entry.Level is LogLevel.Error or LogLevel.Assert or LogLevel.Exception;
         try
         {
+            if (!Directory.Exists(world.Assets.Folder))
+            {
+                throw new DirectoryNotFoundException($"There is no content folder {world.Assets.Folder}.");
+            }
+
             Run(given);
         }
         catch (Exception exception) when (IsBadInput(exception))

@@ -36,7 +36,8 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
         {
             return read();
         }
-        catch (Exception exception) when (exception is IOException or XmlException or ContentException or UnauthorizedAccessException)
+        catch (Exception exception)
+            when (exception is IOException or XmlException or ContentException or UnauthorizedAccessException or OverflowException)
         {
             throw new ContentException($"The picture \"{name}\" cannot be read: {exception.Message}", exception);
         }

@@ -9,10 +9,10 @@ namespace Mossgrip.Engine.Content;
 /// <summary>Turns an SVG file into pixels, whole or layer by layer. Safe on any thread.</summary>
 public static partial class SvgRasteriser
 {
+    public const int LongestSide = 16384;
+
     /// <summary>The renderer's bounds leave out strokes, so a layer is drawn with room to spare and then trimmed.</summary>
     private const int StrokeRoom = 48;
-
-    private const int LongestSide = 16384;
 
     /// <summary>Left to itself the renderer cuts a layer's picture to bounds that ignore the transforms above it.</summary>
     private static readonly ShimSkiaSharp.SKRect Everywhere = new(-100_000, -100_000, 100_000, 100_000);

@@ -15,8 +15,10 @@ internal sealed class CaptureScreenCommand : SceneCommand
 
     protected override void Run(ParseResult given)
     {
+        // Made first, so that a folder that cannot be is told in one line and not by every frame.
+        var folder = given.GetValue(to) is { } path ? Directory.CreateDirectory(path).FullName : null;
         Play(given);
-        World.Current.Scenes.Keep(new Node("ScreenShot").With(new ScreenShot { folder = given.GetValue(to) }));
+        World.Current.Scenes.Keep(new Node("ScreenShot").With(new ScreenShot { folder = folder }));
         for (var frame = 0; frame < given.GetValue(frames); frame++)
         {
             Step();

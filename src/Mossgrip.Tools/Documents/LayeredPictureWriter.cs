@@ -24,6 +24,11 @@ internal sealed partial class LayeredPictureWriter
         this.name = name;
         var (tree, counter) = (new Node(name), 0);
         PSDImporter.ImportLayers(psd, psd.Childs, tree, Encode, ref counter);
+        if (files.Count == 0)
+        {
+            throw new NotSupportedException("It has no layer with pixels. A flattened document needs its background made a layer.");
+        }
+
         picture = new XElement(
             Svg + "svg",
             new XAttribute(XNamespace.Xmlns + "inkscape", Labels),
@@ -66,11 +71,11 @@ internal sealed partial class LayeredPictureWriter
     /// <summary>The number keeps namesakes apart, and nothing of the layer's name that means something in a path gets through.</summary>
     private Sprite Encode(PsdLayer layer, string layerName)
     {
-        // Encoded from the texture: a sprite's own pixels are premultiplied, which costs translucent ones their exact colour.
-        var texture = PSDImporter.GetTexture(layer);
         var hint = NotForFileNames().Replace(layerName[..Math.Min(layerName.Length, LongestFileName)].ToLowerInvariant(), "_");
-        var sprite = texture.ToSprite(layerName);
-        files[sprite] = new LayerFile(layer, $"{files.Count:D3}-{hint}.png", texture.ToPng());
+
+        // The tree is never drawn, so its sprite only has to tell which file is the node's.
+        var sprite = new Pixels(1, 1).ToSprite(layerName);
+        files[sprite] = new LayerFile(layer, $"{files.Count:D3}-{hint}.png", PSDImporter.GetTexture(layer).ToPng());
         return sprite;
     }
 

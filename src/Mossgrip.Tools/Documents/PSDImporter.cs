@@ -14,6 +14,9 @@ public static class PSDImporter
     private const char SkipMark = '!';
     private const float UnitsPerPixel = 0.01f;
 
+    /// <summary>All the layers are in memory at once, and a small file can unpack to a thousand times its size.</summary>
+    private const int MostMegabytes = 1000;
+
     /// <summary>Builds sprites under a parent. A document that cannot be read leaves the scene as it was.</summary>
     public static Node ImportPSD(string path, Node parent) => Import(path, parent, (psd, root) =>
     {
@@ -67,14 +70,31 @@ public static class PSDImporter
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);
         var psd = PsdDocument.Create(stream);
+        CheckImportable(psd);
+        read(psd);
+    }
+
+    private static void CheckImportable(PsdDocument psd)
+    {
         if (psd.FileHeaderSection.ColorMode is not ColorMode.RGB and var mode)
         {
             // The first three channels of other modes would pass for red, green and blue.
             throw new NotSupportedException($"Only RGB documents can be imported, and this one is {mode}.");
         }
 
-        read(psd);
+        if (Math.Min(psd.Width, psd.Height) < 1 || Math.Max(psd.Width, psd.Height) > SvgRasteriser.LongestSide)
+        {
+            throw new NotSupportedException($"It is {psd.Width} x {psd.Height}, and a side must be 1 to {SvgRasteriser.LongestSide} pixels.");
+        }
+
+        var channels = psd.Descendants(IsWanted).OfType<PsdLayer>().Where(layer => layer.HasImage).SelectMany(layer => layer.Records.Channels);
+        if (channels.Sum(channel => Math.Abs((double)channel.Width * channel.Height)) > MostMegabytes * 1e6)
+        {
+            throw new NotSupportedException($"Its layers unpack to more than {MostMegabytes} MB.");
+        }
     }
+
+    private static bool IsWanted(IPsdLayer layer) => !layer.Name.StartsWith(SkipMark);
 
     private static Node Import(string path, Node parent, Action<PsdDocument, Node> build)
     {
@@ -87,7 +107,7 @@ public static class PSDImporter
 
     private static void Walk(IEnumerable<IPsdLayer> layers, Node parent, Action<PsdLayer, Node> dress)
     {
-        foreach (var layer in layers.OfType<PsdLayer>().Where(layer => !layer.Name.StartsWith(SkipMark)))
+        foreach (var layer in layers.Where(IsWanted).OfType<PsdLayer>())
         {
             if (layer.Childs.Length > 0)
             {

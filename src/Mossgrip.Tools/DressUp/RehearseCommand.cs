@@ -27,12 +27,17 @@ internal sealed class RehearseCommand : ViewCommand
         var controller = InScene<DDController>();
         var names = given.GetRequiredValue(piece).Split('/', 2);
         var level = OneOf(controller.levels, known => known.Node.Name, names[0], "level");
+        var stages = level.Node.GetInSubtree<DDBaseStage>(includeHidden: true);
+        var stage = names is [_, var stageName] ? OneOf(stages, known => known.Node.Name, stageName, "stage") : null;
+        if (given.GetValue(speaker) is not null && stage is not DDDialogStage)
+        {
+            throw new InvalidDataException($"--speaker needs a dialog stage, and {given.GetRequiredValue(piece)} is none.");
+        }
+
         StoryStudio.SetUp(controller);
         Wait(EntranceSeconds);
-        if (names is [_, var stageName])
+        if (stage is not null)
         {
-            var stages = level.Node.GetInSubtree<DDBaseStage>(includeHidden: true);
-            var stage = OneOf(stages, known => known.Node.Name, stageName, "stage");
             stages.ForEach(other => other.Node.SetActive(other == stage));
             level.Node.SetActive(true);
             Rehearse(controller, stage, given.GetValue(speaker));

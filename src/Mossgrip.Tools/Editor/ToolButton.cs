@@ -7,19 +7,27 @@ internal sealed class ToolButton(string caption, Action pressed) : Component
 {
     private static readonly Rect Place = new(10, 10, 180, 48);
 
-    protected override void OnGui()
+    /// <summary>Does what a button is for. A bad file is logged in one line, and the window stays open.</summary>
+    public static bool Try(Action action)
     {
-        using var scaler = new GUIScaler(SceneView.GuiWidth);
         try
         {
-            if (Gui.Button(Place, caption))
-            {
-                pressed();
-            }
+            action();
+            return true;
         }
         catch (Exception exception) when (ToolCommand.IsBadInput(exception))
         {
             Log.Error(exception.Message);
+            return false;
+        }
+    }
+
+    protected override void OnGui()
+    {
+        using var scaler = new GUIScaler(SceneView.GuiWidth);
+        if (Gui.Button(Place, caption))
+        {
+            Try(pressed);
         }
     }
 }

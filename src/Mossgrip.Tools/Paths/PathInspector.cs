@@ -9,6 +9,11 @@ namespace Mossgrip.Tools.Paths;
 /// <summary>The panel under the scene view: the path's switches, and its values as numbers.</summary>
 public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action save) : Component
 {
+    private const float NoticeSeconds = 3;
+
+    /// <summary>Typed values are held to this, well short of where distances overflow and the file would be refused.</summary>
+    private const float Farthest = 1e9f;
+
     private static readonly Rect Panel = new(6, 936, 788, 480);
 
     /// <summary>The part of the screen above the panel, less a margin.</summary>
@@ -18,6 +23,7 @@ public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action sa
     private static readonly Color PlainBlock = Color.White.WithAlpha(0.08f);
 
     private Vector2 scroll;
+    private (string Text, double Until) notice = ("", 0);
 
     private static AIPathsEditor Editor => AIPathsEditor.Get;
 
@@ -50,7 +56,9 @@ public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action sa
         using var panel = GuiLayout.Area(Panel, Gui.Skin.Box);
         var path = owner.GetPath();
         DrawButtons(path);
-        GuiLayout.Label($"Keys: {Config.AddNodeKey} adds a node, {Config.DelNodeKey} removes the selected one.");
+        GuiLayout.Label(World.Clock.Seconds < notice.Until
+            ? notice.Text
+            : $"Keys: {Config.AddNodeKey} adds a node, {Config.DelNodeKey} removes the selected one.");
         using var list = GuiLayout.ScrollView(ref scroll);
         using (new VerticalLayer(Block, PlainBlock))
         {
@@ -97,7 +105,8 @@ public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action sa
         using var row = new HorizontalLayer();
         GuiLayout.Label(title, OnGUILayoutExt.labelWidth);
         var editors = ObjectEditorManager.Get;
-        return new Vector3(editors.Edit(value.X, "x"), editors.Edit(value.Y, "y"), editors.Edit(value.Z, "z"));
+        var typed = new Vector3(editors.Edit(value.X, "x"), editors.Edit(value.Y, "y"), editors.Edit(value.Z, "z"));
+        return Vector3.Clamp(typed, new Vector3(-Farthest), new Vector3(Farthest));
     }
 
     private void DrawButtons(BezierPath path)
@@ -106,7 +115,7 @@ public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action sa
         using var row = new HorizontalLayer();
         if (GuiLayout.Button("Save"))
         {
-            save();
+            notice = (ToolButton.Try(save) ? "Saved." : "Not saved: the console tells why.", World.Clock.Seconds + NoticeSeconds);
         }
 
         if (GuiLayout.Button(view.History.LastEdit is { } edit ? $"Undo {edit}" : "Undo", undoWidth))
@@ -121,9 +130,9 @@ public sealed class PathInspector(AIPathMonoBeh owner, SceneView view, Action sa
             Look(fromAbove: !path.is2D);
         }
 
-        if (GuiLayout.Button(path.loop ? "Loop" : "Open"))
+        if (GuiLayout.Button(path.loop ? "Loop: on" : "Loop: off"))
         {
-            view.History.Remember(path, "open/loop");
+            view.History.Remember(path, "loop");
             path.loop = !path.loop;
         }
 

@@ -34,7 +34,7 @@ internal sealed class PreviewDifferencesCommand : ViewCommand
         }
 
         finder.treshhold = given.GetValue(threshold) ?? finder.treshhold;
-        finder.growRadius = Math.Max(0, given.GetValue(grow) ?? finder.growRadius);
+        finder.growRadius = Math.Clamp(given.GetValue(grow) ?? finder.growRadius, 0, finder.firstImage.Width);
         Exhibit(
             Cell(0, "First picture", out var original),
             Cell(1, "Differences", out finder.maskRenderer),

@@ -94,6 +94,20 @@ public sealed class ImportDocumentTests : IDisposable
             Directory.GetFiles(Out, "*", SearchOption.AllDirectories).ToDictionary(file => Path.GetFileName(file), File.ReadAllBytes);
     }
 
+    [Theory]
+    [InlineData(0, 1, 1, "0 x 1")]
+    [InlineData(20_000, 1, 1, "20000 x 1")]
+    [InlineData(1, 0, 1, "no layer")]
+    [InlineData(1, 3, 12288, "unpack")]
+    public void A_document_that_cannot_become_a_picture_is_refused(int width, int layerCount, int layerSide, string reason)
+    {
+        var layer = Paint.Plain("a") with { Width = layerSide, Height = layerSide };
+        var document = folder.Save("a.psd", new TestDocument(width) { Layers = [.. Enumerable.Repeat(layer, layerCount)] });
+
+        Assert.Contains(reason, Assert.Single(ToolRun.Of("import-document", document, "--out", Out).Errors));
+        Assert.False(Path.Exists(Out));
+    }
+
     [Fact]
     public void A_document_in_other_inks_is_refused_rather_than_imported_in_wrong_colours()
     {

@@ -119,6 +119,19 @@ public sealed class PathEditorTests : IDisposable
     }
 
     [Fact]
+    public void What_is_saved_can_be_opened_again_however_large_a_number_was_typed()
+    {
+        Open(Vector3.Zero);
+
+        game.TapGui("2");
+        game.Type("e30");
+        game.TapGui("Save");
+
+        Assert.Contains("Saved.", game.GuiTexts);
+        Assert.Equal(1e9f, new PathFile(folder.PathOf("route.json")).Load(mayBeNew: false).position.Y);
+    }
+
+    [Fact]
     public void Outside_the_editor_handles_stay_put_and_only_the_camera_sums_work()
     {
         var (place, offset) = (new Vector3(1, 2, 3), new Vector3(4, 5, 6));
