@@ -7,6 +7,10 @@ namespace Mossgrip.Desktop;
 internal sealed class HeapTrimmer
 {
     private const long WorthTrimmingBytes = 12 << 20;
+
+    /// <summary>More than one picture makes: with this much waiting, as at the start, the end of the reading is not awaited.</summary>
+    private const long OverdueBytes = 48 << 20;
+
     private const long QuietFrameBytes = 64 << 10;
     private const int QuietFramesNeeded = 20;
 
@@ -19,7 +23,7 @@ internal sealed class HeapTrimmer
         var allocated = GC.GetTotalAllocatedBytes();
         quietFrames = allocated - allocatedBefore < QuietFrameBytes ? quietFrames + 1 : 0;
         allocatedBefore = allocated;
-        if (quietFrames >= QuietFramesNeeded && allocated - allocatedAtTrim > WorthTrimmingBytes)
+        if (allocated - allocatedAtTrim > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
         {
             allocatedAtTrim = allocated;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

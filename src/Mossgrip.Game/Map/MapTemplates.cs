@@ -51,7 +51,8 @@ public static class MapTemplates
         new Node("Dots").With(new MapObjectPool(Dot)),
         Ui.Kept(SubMaps.Select(subMap => subMap.sprite).Append(Crossing)));
 
-    public static void Preload() => SubMaps.ForEach(subMap => World.Current.Assets.PreloadSprite(subMap.sprite));
+    public static void Preload(AssetLibrary assets) =>
+        assets.Record<List<SubMapInfo>>(ShippedLayout).ForEach(subMap => assets.PreloadSprite(subMap.sprite));
 
     public static Node Point() => Point("point", numbered: true);
 

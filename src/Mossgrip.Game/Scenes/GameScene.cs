@@ -20,8 +20,8 @@ public static class GameScene
         Background = Palette.Cream,
         Preload = () =>
         {
-            MapTemplates.Preload();
             LevelTemplates.Preload();
+            MapTemplates.Preload(World.Current.Assets);
         },
     };
 

@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Map;
 using Mossgrip.Game.Startup;
 
 namespace Mossgrip.Game.Scenes;
@@ -14,6 +15,7 @@ public static class UpdateScene
     {
         assets.Sprite(StartupTemplates.BackdropSprite);
         assets.Sprite(StartupTemplates.SignSprite);
+        MapTemplates.Preload(assets);
     }
 
     private static Node Build(Scene game)
