@@ -11,6 +11,7 @@ public static class LevelPlay
 {
     private const int SearchStep = 8;
     private const int MostInterruptions = 20;
+    private const float ScrollSettleSeconds = 0.5f;
 
     private static readonly string[] WaysOut = ["Close", "Next", "Accept", "Leave", "Take", "Home"];
 
@@ -47,9 +48,15 @@ public static class LevelPlay
                 {
                     game.Tap(wayOut.Node);
                 }
-                else if (game.IsOpen(PopUpType.Map) && game.CanPress(game.WaitForPoint().active.Require<Button>()))
+                else if (game.IsOpen(PopUpType.Map))
                 {
-                    return;
+                    var point = game.WaitForPoint().active.Require<Button>();
+                    if (game.CanPress(point))
+                    {
+                        return;
+                    }
+
+                    game.ScrollTowards(point.Node);
                 }
                 else if (game.Level.uiCanvas.IsActive && !game.IsOpen(PopUpType.Map) && !game.Level.IsPause())
                 {
@@ -58,6 +65,28 @@ public static class LevelPlay
             }
 
             throw new PlayException($"There is no way to the map past {string.Join(" | ", game.Texts)}.");
+        }
+
+        /// <summary>Presses the plainest way out of the topmost popup other than the map, if it has one.</summary>
+        public bool LeaveAPopup()
+        {
+            var wayOut = game.All<Button>().FindAll(button => IsWayOut(button) && button.Node.GetInParents<PopUpController>() is not null).FindLast(game.CanPress);
+            if (wayOut is not null)
+            {
+                game.Tap(wayOut.Node);
+            }
+
+            return wayOut is not null;
+        }
+
+        /// <summary>Drags the map, as a player would, to bring a node that was scrolled away back into view.</summary>
+        public void ScrollTowards(Node node)
+        {
+            const float mostDrag = 600;
+            var middle = Screen.Size / 2;
+            var gap = Math.Clamp(middle.Y - game.PlaceOf(node).Y, -mostDrag, mostDrag);
+            game.Drag(middle with { X = Screen.Size.X * 0.1f }, new Vector2(Screen.Size.X * 0.1f, middle.Y + gap));
+            game.Wait(ScrollSettleSeconds);
         }
 
         public bool CanPress(Button button) => game.World.Input.UiAt(game.PlaceOf(button.Node))?.IsWithin(button.Node) == true;

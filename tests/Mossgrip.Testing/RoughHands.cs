@@ -26,18 +26,22 @@ public sealed class RoughHands(TestGame game, int seed)
         game.Release();
     }
 
-    /// <summary>Puts away the debug panels, ads and the store's sheet, and lets whatever is moving come to rest.</summary>
+    /// <summary>
+    /// Puts away the debug panels, ads, the store's sheet and stray popups, and lets whatever is moving come to rest:
+    /// five quiet seconds in a row, since putting one thing away can bring out the next in its queue.
+    /// </summary>
     public void Settle()
     {
-        const float longestAnimationSeconds = 5;
-        for (var rested = 0; rested < longestAnimationSeconds; rested++)
+        const int quietSecondsWanted = 5;
+        const int mostSeconds = 60;
+        for (int seconds = 0, quiet = 0; quiet < quietSecondsWanted && seconds < mostSeconds; seconds++)
         {
+            var putAway = true;
             if (game.GuiTexts.Contains("X"))
             {
                 game.Tap(game.FindGui("X").Place.Centre);
             }
-
-            if (game.ShowsAd)
+            else if (game.ShowsAd)
             {
                 game.WatchAd();
             }
@@ -45,7 +49,12 @@ public sealed class RoughHands(TestGame game, int seed)
             {
                 game.CancelPurchase();
             }
+            else
+            {
+                putAway = !game.IsOpen(PopUpType.Map) && game.LeaveAPopup();
+            }
 
+            quiet = putAway ? 0 : quiet + 1;
             game.Wait(1);
         }
     }
