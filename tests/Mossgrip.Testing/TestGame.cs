@@ -26,6 +26,7 @@ public sealed partial class TestGame : IDisposable
     private readonly TempFolder data = new();
     private readonly StringWriter console = new();
     private readonly List<string> expectedErrors = [];
+    private readonly List<Func<LogEntry, bool>> toleratedErrors = [];
     private readonly List<object> messages = [];
 
     private TestGame(TestSetup setup)
@@ -97,6 +98,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Allows errors and exceptions that contain a text, and demands at least one by the end.</summary>
     public void ExpectError(string text) => expectedErrors.Add(text);
 
+    /// <summary>Allows the errors that pass a test, such as those written from a certain place, without demanding any.</summary>
+    public void TolerateErrors(Func<LogEntry, bool> isTolerated) => toleratedErrors.Add(isTolerated);
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
@@ -166,7 +170,7 @@ public sealed partial class TestGame : IDisposable
     private bool IsError(LogEntry entry) => entry.Level == LogLevel.Exception || (setup.FailsOnErrors && entry.Level is LogLevel.Error or LogLevel.Assert);
 
     private string Errors() => string.Concat(Log
-        .Where(entry => IsError(entry) && !expectedErrors.Exists(entry.Message.Contains))
+        .Where(entry => IsError(entry) && !expectedErrors.Exists(entry.Message.Contains) && !toleratedErrors.Exists(isTolerated => isTolerated(entry)))
         .DistinctBy(entry => entry.Message)
         .Select(entry => $"\nThe log holds {entry.Level}: {entry.Message}\n{string.Join('\n', entry.StackTrace.Split('\n').Take(8))}"));
 

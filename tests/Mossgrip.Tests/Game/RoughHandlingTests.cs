@@ -1,3 +1,4 @@
+using Mossgrip.Game.DressUp.Dressing;
 using Mossgrip.Game.MiniGames.Discs;
 using Mossgrip.Game.MiniGames.HOGames;
 using Mossgrip.Game.MiniGames.Pipe;
@@ -103,8 +104,10 @@ public sealed class RoughHandlingTests
 
     private static void Handle(string scene, Action<TestGame> goOn)
     {
-        // The doll logs every tap on her as an error.
-        using var game = TestGame.Start(new TestSetup(scene) { Seed = Seed, RecordsMessages = false, FailsOnErrors = scene != "DressUp" });
+        using var game = TestGame.Start(new TestSetup(scene) { Seed = Seed, RecordsMessages = false });
+
+        // A tap on the doll is written to the log as an error, for the log collector to report; any other error fails.
+        game.TolerateErrors(entry => entry.StackTrace.Contains($".{nameof(DDUICharacterButton)}.", StringComparison.Ordinal));
         var hands = new RoughHands(game, Seed);
         for (var minute = 0; minute < Minutes; minute++)
         {
