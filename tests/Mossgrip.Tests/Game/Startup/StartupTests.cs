@@ -139,6 +139,23 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_server_that_refuses_holds_nobody_up()
+    {
+        using var game = TestGame.Start(new TestSetup(UpdateScene.Name)
+        {
+            Settings = new() { configServer = LoopbackServer.RefusingUrl },
+            Prepare = game => game.World.Store.Set("licenseAccept", 1),
+        });
+        game.ExpectError("/hashes.json: Error: ");
+        game.ExpectError("/abGroups.json: Error: ");
+        game.ExpectError("*LOAD*");
+
+        game.WaitUntil(() => IsOnMap(game), seconds: 1);
+
+        Assert.Equal([5, 10, 50], Progress(game).Distinct());
+    }
+
+    [Fact]
     public void Over_the_game_the_menu_offers_to_play()
     {
         using var game = server.Start(GameScene.Name);

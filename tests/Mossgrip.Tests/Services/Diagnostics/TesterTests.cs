@@ -34,6 +34,20 @@ public sealed class TesterTests : IDisposable
     }
 
     [Fact]
+    public void A_known_device_sends_its_identifier_to_the_error_channel_through_the_log()
+    {
+        using var game = Start(Known);
+        game.Platform.Device = game.Platform.Device with { Name = "Ann's tablet" };
+
+        game.Add(new TesterDeciveIdsGUI()).SendDeviceIdToSlack();
+
+        var post = Assert.Single(Posts(game));
+        Assert.Equal(
+            ("bot_errors", $"[SLACK] deviceName = Ann's tablet deviceModel = headless deviceUniqueIdentifier = *{Known}*{Suffix}"),
+            (post["channel"], post["text"]));
+    }
+
+    [Fact]
     public void Each_kind_of_report_has_its_channel_and_an_attachment_its_own_bot()
     {
         using var game = Start(Known);
