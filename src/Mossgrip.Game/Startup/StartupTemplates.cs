@@ -1,4 +1,5 @@
 using Mossgrip.Core.Sound;
+using Mossgrip.Core.Widgets;
 
 namespace Mossgrip.Game.Startup;
 
@@ -24,7 +25,8 @@ public static class StartupTemplates
         return Title().Named(nameof(MainMenuPopup)).With(menu).With(
             new Node("Content").At(Anchor.Bottom, 0, ButtonFromBottom).As(out menu.contentPopUp).With(
                 Waiting().As(out menu.waiting).Hidden(),
-                Ui.Button("common.play", menu.Play, icon: "Ui/play").As(out menu.buttonPlay).Hidden()));
+                Ui.Button("common.play", menu.Play, icon: "Ui/play").With(new ButtonMsg { message = new PlayGameMsg() })
+                    .As(out menu.buttonPlay).Hidden()));
     }
 
     public static Node ForcedUpdate() => Prompt<ForceUpdatePopUpController>("update.forced", popup =>

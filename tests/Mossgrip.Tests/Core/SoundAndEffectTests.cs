@@ -40,6 +40,20 @@ public sealed class SoundAndEffectTests : IDisposable
     }
 
     [Fact]
+    public void A_sound_on_showing_plays_once_after_its_delay_and_never_without_one()
+    {
+        game.Sounds.Clear();
+        game.Add(new Node("chime").With(new SoundOnActive { sound = ESoundType.Hint }));
+        game.Add(new Node("mute").With(new SoundOnActive { sound = ESoundType.FoundCat, delay = 0 }));
+
+        game.Wait(0.45f);
+        Assert.Empty(game.Sounds);
+
+        game.Wait(3);
+        Assert.Single(game.Sounds);
+    }
+
+    [Fact]
     public void The_slot_sequence_stops_three_times_with_two_and_three_ticks_between()
     {
         game.Service<GameSoundManager>().PlaySlot();

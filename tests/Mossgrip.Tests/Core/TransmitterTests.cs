@@ -55,6 +55,27 @@ public sealed class TransmitterTests : IDisposable
     }
 
     [Fact]
+    public void The_tracing_hooks_see_each_message_once_and_each_delivery_before_it_happens()
+    {
+        var traced = new List<string>();
+        Action<object> sent = message => traced.Add("sent " + message.GetType().Name);
+        Action<object, Component> received = (_, receiver) => traced.Add($"to {heard.Count}");
+        Transmitter.OnMessageSend += sent;
+        Transmitter.OnMessageReceive += received;
+
+        Transmitter.Send(new object());
+        Listen("a");
+        Listen("b");
+        Transmitter.Send(new Ping());
+        Transmitter.Ask<Ping>();
+        Transmitter.OnMessageSend -= sent;
+        Transmitter.OnMessageReceive -= received;
+        Transmitter.Send(new Ping());
+
+        Assert.Equal(["sent Object", "sent Ping", "to 0", "to 1"], traced);
+    }
+
+    [Fact]
     public void Ask_gives_the_last_answer_or_none_to_the_asker_alone()
     {
         var asker = Listen("asker", ping => heard.Add(ping?.Hops.ToString() ?? "none"));

@@ -75,6 +75,30 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void The_tutorial_hand_taps_in_its_rhythm_and_the_cursor_hand_follows_the_pointer()
+    {
+        using var game = TestGame.Bare();
+        var tutorial = new TutorialHandView { up = new Node("up"), down = new Node("down") };
+        var cursor = new HandCursorView { handUp = new Node("held"), handDown = new Node("free") };
+        game.Add(new Node("tutorial").With(tutorial.up, tutorial.down).With(tutorial));
+        game.Add(new Node("cursor").With(cursor.handUp, cursor.handDown).With(cursor));
+
+        var poses = new List<bool>();
+        foreach (var seconds in new[] { 1.4f, 0.2f, 0.3f, 0.2f, 1.2f, 0.3f })
+        {
+            game.Wait(seconds);
+            poses.Add(tutorial.up.IsActive && !tutorial.down.IsActive);
+        }
+
+        Assert.Equal([true, false, false, true, true, false], poses);
+
+        game.Press(new Vector2(300, 400));
+        Assert.Equal((true, false, new Vector3(300, 400, 0)), (cursor.handUp.IsActive, cursor.handDown.IsActive, cursor.Node.Position));
+        game.Release();
+        Assert.Equal((false, true, false), (cursor.handUp.IsActive, cursor.handDown.IsActive, game.World.Platform.IsPointerVisible));
+    }
+
+    [Fact]
     public void The_stored_generator_follows_its_recurrence()
     {
         var random = new CustomRandom(0);

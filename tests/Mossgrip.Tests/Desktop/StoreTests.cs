@@ -45,6 +45,22 @@ public sealed class StoreTests
     }
 
     [Fact]
+    public void A_write_cut_short_by_a_kill_leaves_the_last_whole_store_to_read_and_replace()
+    {
+        using var folder = new TempFolder();
+        folder.Write(StoreFile.FileName, """{"coins": 5}""");
+        folder.Write(StoreFile.FileName + ".tmp", """{"coins": 9, "na""");
+        var store = new KeyValueStore(new StoreFile(folder.Path));
+        Assert.Equal(5, store.GetInt("coins"));
+
+        store.Set("coins", 7);
+        store.Flush();
+
+        Assert.Equal(7, new KeyValueStore(new StoreFile(folder.Path)).GetInt("coins"));
+        Assert.Equal([StoreFile.FileName], Directory.GetFiles(folder.Path).Select(Path.GetFileName));
+    }
+
+    [Fact]
     public void A_data_folder_that_cannot_be_written_is_refused_by_name()
     {
         using var folder = new TempFolder();

@@ -167,6 +167,7 @@ public sealed class StartupTests : IDisposable
 
         game.WaitUntil(() => IsOnMap(game));
         Assert.Equal(asked + 1, game.Sent<MapCatShowMsg>().Count);
+        Assert.Single(game.Sent<PlayGameMsg>());
     }
 
     private static bool IsOnMap(TestGame game) =>
