@@ -68,6 +68,24 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void Misses_leave_the_count_only_by_age_so_one_more_soon_after_opens_the_shop_again()
+    {
+        using var game = Playing();
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(Nothing);
+        }
+
+        game.WaitFor(PopUpType.Shop);
+        game.Tap("Close");
+        game.WaitUntil(() => !game.Shows("ShopPopupController"));
+        game.Tap(Nothing);
+        game.Step();
+
+        Assert.Equal((6, 2), (game.Level.missClicks, game.Sent<ShowPopUpMsg>().Count(request => request.PopUpType == PopUpType.Shop)));
+    }
+
+    [Fact]
     public void A_chest_is_locked_until_a_second_after_its_key_and_gives_up_its_cat_only_when_open()
     {
         using var game = Playing(FirstWithChest);

@@ -1,3 +1,4 @@
+using Mossgrip.Engine.Records;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.HiddenObjects.Screens;
 
@@ -8,8 +9,10 @@ public sealed class ScreenTests
     private const int FairPixelsAcross = 60;
     private const int GridStep = 4;
 
-    public static TheoryData<string> Shipped =>
-        [.. Directory.GetFiles(Path.Combine(ShippedContent.Folder, "Backs"), "*.svg").Select(path => Path.GetFileNameWithoutExtension(path))];
+    public static TheoryData<string> Shipped => [.. ShippedNames];
+
+    private static IEnumerable<string> ShippedNames =>
+        Directory.GetFiles(Path.Combine(ShippedContent.Folder, "Backs"), "*.svg").Select(path => Path.GetFileNameWithoutExtension(path));
 
     [Theory]
     [MemberData(nameof(Shipped))]
@@ -32,6 +35,23 @@ public sealed class ScreenTests
         screen.objects.Select(cat => VisibleSpot(game, cat.Node)).ToList().ForEach(game.Tap);
 
         Assert.Equal((true, 0), (screen.IsComplete(), game.Level.missClicks));
+    }
+
+    [Fact]
+    public void The_level_list_names_every_shipped_screen_once_and_nothing_else()
+    {
+        var listed = RecordJson.Read<List<string>>(File.ReadAllText(Path.Combine(ShippedContent.Folder, CatHiddenManager.ShippedList + ".json")));
+
+        Assert.Equal(20, listed.Count);
+        Assert.Equal(ShippedNames.Order(), listed.Order());
+    }
+
+    [Fact]
+    public void A_chest_takes_the_key_with_the_underscore_wherever_the_other_lies()
+    {
+        var screen = new Node("screen").With(new Node("key_3"), new Node("shelf").With(new Node("_key_3")), new Node("key_4"));
+
+        Assert.Equal(["_key_3", "key_4"], new[] { 3, 4 }.Select(number => ScreenContract.FindKey(screen, number)!.Name));
     }
 
     [Theory]

@@ -7,6 +7,8 @@ namespace Mossgrip.Tests.Services.Configuration;
 
 public sealed class ConfigurationTests
 {
+    private const string Live = "https://cats.example/review";
+    private const string Development = "http://localhost/review";
     private const string Overlapping = """{"Name":"B","SeedRange":{"x":10,"y":20}}, {"Name":"C","SeedRange":{"x":20,"y":30}}""";
 
     [Theory]
@@ -55,6 +57,21 @@ public sealed class ConfigurationTests
 
         game.TapGui("close");
         Assert.Empty(game.GuiTexts);
+    }
+
+    [Theory]
+    [InlineData(false, true, Live)]
+    [InlineData(false, false, Live)]
+    [InlineData(true, true, Development)]
+    [InlineData(true, false, Live)]
+    public void An_endpoint_gives_its_development_address_only_in_the_authors_tools_and_only_when_told_to(bool tools, bool localInTools, string address)
+    {
+        using var world = new World(new WorldSetup(new AppInfo("Mossgrip", "org.example.cats.mossgrip", "1.0", IsEditor: tools), new HeadlessPlatform(""), new([])));
+        var endpoint = new ConfigUrl { localUrl = Development, serverUrl = Live, localcInEditor = localInTools };
+
+        Assert.Equal(address, endpoint.GetUrl());
+        var config = GameConfigManager.From(new DeploymentSettings { reviewUrl = Live });
+        Assert.Equal((Live, "Mossgrip", "mossgrip"), (config.reviewUrl.GetUrl(), config.appName, config.appAliace));
     }
 
     [Theory]
