@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Mossgrip.Engine.Records;
 using Mossgrip.Game.MiniGames.Solitaire;
 
@@ -12,8 +13,15 @@ public sealed class Root
     /// <summary>Every card of every block, in order.</summary>
     public IEnumerable<CardLevelInfo> Cards => data.SelectMany(block => block.cards);
 
-    /// <exception cref="System.Text.Json.JsonException">The text is not an array of blocks.</exception>
-    public static Root Read(string text) => new() { data = RecordJson.Read<List<Data>>(text) };
+    /// <exception cref="JsonException">The text is not an array of blocks, or a card lies beyond where a number can say.</exception>
+    public static Root Read(string text)
+    {
+        // A number too large for a float would read as infinity, and then be stored as 0.
+        var root = new Root { data = RecordJson.Read<List<Data>>(text) };
+        return root.Cards.All(card => float.IsFinite(card.x) && float.IsFinite(card.y))
+            ? root
+            : throw new JsonException("a card's x or y is too large");
+    }
 
     public int GetCountCards() => data.Sum(block => block.cards.Count);
 }

@@ -90,10 +90,12 @@ public sealed class SolitaireToolsTests : IDisposable
     [InlineData("import-solitaire", "--from", "nowhere")]
     [InlineData("preview-solitaire", "--file", "nothing.txt")]
     [InlineData("preview-solitaire", "--file", "bad.txt")]
+    [InlineData("preview-solitaire", "--file", "far.txt")]
     [InlineData("capture-solitaire", "--level", "8")]
     public void Bad_input_gives_one_line_that_names_it_and_writes_nothing(string command, string option, string value)
     {
         folder.Write("bad.txt", """{ "cards": [] }""");
+        folder.Write("far.txt", """[{ "cards": [{ "x": 1, "y": 1e39 }] }]""");
 
         var run = ToolRun.Of(command, option, option == "--level" ? value : folder.PathOf(value), "--to", folder.PathOf("out"));
 
