@@ -1,4 +1,5 @@
 using Mossgrip.Game.Ads;
+using Mossgrip.Services.Ads;
 using Mossgrip.Services.RemoteValues;
 
 namespace Mossgrip.Tests.Game.Ads;
@@ -55,6 +56,22 @@ public sealed class HouseAdTests
         Assert.False(game.ShowsAd);
         Assert.Empty(game.Sent<OnShowRewardedAdMsg>());
         Assert.Empty(game.Sent<OnShowInterstitialAdMsg>());
+    }
+
+    [Fact]
+    public void Once_a_rewarded_ad_has_loaded_a_request_that_finds_none_ready_ends_at_once_with_its_reward()
+    {
+        using var game = StartLoaded();
+        game.Find<AdsController>().rewardedDelay = 60;
+        var rewards = 0;
+        Transmitter.Send(new ShowRewardedAdMsg { OnReward = () => rewards++ });
+        game.WatchAd();
+        game.Wait(1);
+
+        Transmitter.Send(new ShowRewardedAdMsg { OnReward = () => rewards++ });
+
+        Assert.False(game.ShowsAd);
+        Assert.Equal((2, 2), (rewards, game.Sent<OnHideRewardedAdMsg>().Count));
     }
 
     [Fact]
