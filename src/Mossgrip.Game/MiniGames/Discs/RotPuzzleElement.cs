@@ -30,7 +30,7 @@ public sealed class RotPuzzleElement : Component, IPressHandler
 
     public void OnPointerDown(PointerEvent eventData)
     {
-        if (Node.OnPlane(eventData.Position) is { } local && DiscImage.IsInCircle(circleImage.Node, local))
+        if (circleImage.Node.OnPlane(eventData.Position) is { } local && DiscImage.IsInCircle(circleImage.Node, local))
         {
             (isClicked, previousMousePosition) = (true, eventData.Position.WithZ());
         }

@@ -70,6 +70,19 @@ public sealed class DiscsTests : IDisposable
         Assert.Equal([false, false, true, false], discs.Select(disc => disc.isClicked));
     }
 
+    [Fact]
+    public void A_disc_measures_a_press_from_the_image_that_it_turns_by()
+    {
+        var face = new Node("Face").Sized(200, 200).At(150, 0).With(new DiscImage { Sprite = Assets.Sprite("Discs/ring-4") }, out var image);
+        var spare = new RotPuzzleElement { circleImage = image };
+        new Node("Spare").Sized(600, 600).At(0, -650).With(spare).With(face).Under(discs[0].Node.Parent!.Parent!);
+        game.Step();
+
+        game.Press(face.Position.XY() + new Vector2(60, 60));
+
+        Assert.True(spare.isClicked);
+    }
+
     [Theory]
     [InlineData(359.5f, false)]
     [InlineData(0.5f, true)]
