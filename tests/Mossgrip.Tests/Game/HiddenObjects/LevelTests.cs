@@ -1,3 +1,4 @@
+using Mossgrip.Core.Effects;
 using Mossgrip.Core.User;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.HiddenObjects.Screens;
@@ -84,6 +85,32 @@ public sealed class LevelTests
         game.TapPicture(lid);
         game.TapPicture(inmate.Node);
         Assert.Equal((0, false, 0), (game.Sent<OpenChestMsg>().Single().ix, inmate.active, game.Level.missClicks));
+    }
+
+    [Fact]
+    public void A_found_key_bursts_where_it_lay_and_its_padlock_goes_up_in_a_puff_with_every_part_of_each_effect()
+    {
+        using var game = Playing(FirstWithChest);
+        var chest = game.CurrentScreen.chests.Single();
+        var padlock = chest.Node.FindChildByName("lock_1")!;
+        var effects = game.Find<Vfx2dController>();
+
+        game.TapPicture(chest.findKey);
+        game.Step();
+        AssertBursts(Vfx2dTypes.HitC, chest.findKey.Position);
+
+        game.WaitUntil(() => chest.state == ChestHOController.ChestState.Closed);
+        game.Step();
+        AssertBursts(Vfx2dTypes.MagicPoof, padlock.Position);
+
+        void AssertBursts(Vfx2dTypes type, Vector3 place)
+        {
+            var effect = effects.fxInstanceMap[type];
+            var systems = effect.Node.GetInSubtree<Particles>();
+            Assert.Equal(place, effect.Node.Position);
+            Assert.True(systems.Count > 1);
+            Assert.All(systems, system => Assert.True(system.IsRunning));
+        }
     }
 
     [Fact]
