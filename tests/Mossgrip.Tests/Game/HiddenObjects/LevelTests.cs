@@ -211,6 +211,29 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_cheer_of_the_result_comes_in_part_by_part_and_its_cats_mew_as_they_appear()
+    {
+        using var game = Playing();
+        game.FindEveryCat();
+        game.WaitUntil(() => game.IsOpen(PopUpType.ComleteLevel));
+        var parts = game.Find("Cheer").Children;
+        var heard = game.Sounds.Count;
+
+        var events = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            events.AddRange(parts.Where(part => part.IsActive && !events.Contains(part.Name)).Select(part => part.Name));
+            events.AddRange(game.Sounds.Skip(heard).Where(sound => sound.StartsWith("meow", StringComparison.Ordinal)).Select(_ => "meow"));
+            heard = game.Sounds.Count;
+            game.Step();
+        }
+
+        Assert.Equal(["rays", "cheering-cats", "meow", "Heading"], events);
+        Assert.All(parts, part => Assert.Equal(1, part.Require<Graphic>().Alpha));
+        Assert.Equal(game.PlaceOf(parts[1]) + new Vector2(0, -62), game.PlaceOf(parts[2]), (a, b) => Vector2.Distance(a, b) < 1);
+    }
+
+    [Fact]
     public void Remote_values_give_a_find_its_meow_and_turn_wild_guessing_into_an_ad()
     {
         using var server = new LoopbackServer();
