@@ -7,17 +7,17 @@ public static class Sparkles
 {
     private static readonly Color[] Festive = [Palette.Red, Palette.Yellow, Palette.Green, Palette.Blue, Palette.Pink, Palette.Plum];
 
-    /// <summary>The node that plays the effects asked for on the bus.</summary>
+    /// <summary>The node that plays the effects asked for on the bus. Those of several systems play as one group.</summary>
     public static Node Controller() => new Node("Effects").With(new Vfx2dController
     {
-        prefabMap =
+        fxMap =
         {
-            [Vfx2dTypes.MagicPoof] = Poof,
-            [Vfx2dTypes.TakeStar] = Stars,
-            [Vfx2dTypes.HitC] = Hit,
-            [Vfx2dTypes.Hint] = Hint,
-            [Vfx2dTypes.FindObject] = Found,
+            [Vfx2dTypes.MagicPoof] = Grouped(Poof),
+            [Vfx2dTypes.HitC] = Grouped(Hit),
+            [Vfx2dTypes.Hint] = Grouped(Hint),
+            [Vfx2dTypes.FindObject] = Grouped(Found),
         },
+        prefabMap = { [Vfx2dTypes.TakeStar] = Stars },
     });
 
     public static Node Poof() => System(Style("puff") with
@@ -86,6 +86,8 @@ public static class Sparkles
         effect.GetInSubtree<Graphic>().ForEach(graphic => graphic.Order = order);
         return effect;
     }
+
+    private static Template Grouped(Template effect) => () => effect().With(new GroupVfx2d());
 
     private static Node Ripple(Color color, float size = 90) =>
         System(Style("ring") with { Burst = 1, Colors = [color], Life = (0.45f, 0.45f), Size = (size, size), Growth = 3 });

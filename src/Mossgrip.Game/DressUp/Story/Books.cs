@@ -1,3 +1,4 @@
+using Mossgrip.Core.Widgets;
 using Mossgrip.Game.DressUp.Dressing;
 
 namespace Mossgrip.Game.DressUp.Story;
@@ -27,14 +28,31 @@ internal static class Books
         return Book("LooksBook", panel).With(Caption("dressup.skin", 226), Caption("dressup.hair", 92), Caption("dressup.eyes", -142));
     }
 
+    /// <summary>The book of clothes, whose pages turn by its arrows or by a swipe across the paper.</summary>
     public static Node Clothes(out DDDressingPanel panel)
     {
-        panel = new DDDressingPanel();
-        var book = Book("ClothesBook", panel).With(
+        var pages = new DDDressingPanel();
+        var book = Book("ClothesBook", pages).With(new SwipeDetectorUI { onSwipe = swipe => Turn(pages, swipe) }).With(
             Ui.IconButton("Ui/back", color: Palette.Yellow).At(Anchor.Top, -440, 34).As(out Button back),
             Ui.IconButton("Ui/forward", color: Palette.Yellow).At(Anchor.Top, 440, 34).As(out Button forward));
-        (panel.buttonLeft, panel.buttonRight) = (back, forward);
+        (pages.buttonLeft, pages.buttonRight) = (back, forward);
+        var paper = book.Require<Image>();
+        (paper.BlocksPresses, paper.HitsShapeOnly) = (true, true);
+        panel = pages;
         return book;
+    }
+
+    /// <summary>As a hand turns a page: drawn leftwards, it brings the next spread.</summary>
+    private static void Turn(DDDressingPanel panel, SwipeDirection swipe)
+    {
+        if (swipe == SwipeDirection.Left)
+        {
+            panel.OnPageRight();
+        }
+        else if (swipe == SwipeDirection.Right)
+        {
+            panel.OnPageLeft();
+        }
     }
 
     private static string PictureOf(string page) => $"DressUp/Pages/{page}";

@@ -1,4 +1,5 @@
 using Mossgrip.Core.Localization;
+using Mossgrip.Core.Widgets;
 using Mossgrip.Engine.Scenes;
 
 namespace Mossgrip.Game.MiniGames.HOGames;
@@ -7,6 +8,9 @@ namespace Mossgrip.Game.MiniGames.HOGames;
 public static class ItemListScene
 {
     public const string Name = "ItemList";
+
+    /// <summary>The wood that shows round the row of labels.</summary>
+    private static readonly Vector2 ShelfRim = new(40, 50);
 
     public static Scene Create() => new(Name, Build) { Background = Palette.Wood };
 
@@ -19,9 +23,13 @@ public static class ItemListScene
             Sparkles.Miss().InOrder(ItemListController.MarksOrder).As(out controller.miss),
             Ui.Canvas("Hud").With(
                 PuzzleUi.Sign("items.title", out controller.counter).With(PuzzleUi.LastCheer("items.done", Name).As(out controller.cheer)),
-                Ui.Panel(1056, 200, Palette.DarkWood).Named("List").At(Anchor.Bottom, 0, Metrics.BannerHeight + 108).With(
-                    Ui.Row(10, Enumerable.Range(0, controller.Level.labelsCount).Select(ItemLabel)).At(0, Metrics.Lip / 2))));
+                Shelf(Ui.Row(10, Enumerable.Range(0, controller.Level.labelsCount).Select(ItemLabel)))));
     }
+
+    /// <summary>As wide as the level has labels.</summary>
+    private static Node Shelf(Node labels) => Ui.Panel(0, 0, Palette.DarkWood).Named("List").At(Anchor.Bottom, 0, Metrics.BannerHeight + 108)
+        .With(new WindowSizeController { content = labels, padding = ShelfRim })
+        .With(labels.At(0, Metrics.Lip / 2));
 
     private static Node ItemLabel(int index)
     {

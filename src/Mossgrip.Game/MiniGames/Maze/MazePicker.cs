@@ -1,4 +1,5 @@
 using Mossgrip.Core.Localization;
+using Mossgrip.Core.Widgets;
 
 namespace Mossgrip.Game.MiniGames.Maze;
 
@@ -10,10 +11,22 @@ public sealed class MazePicker : Component
     public MazeGenerator generator = null!;
     public Label caption = null!;
 
+    /// <summary>Whether the pointer went down on the garden, and not on the controls, whose presses are their own.</summary>
+    private bool isPressOnGarden;
+
     public void Step(int by)
     {
         Choose((MazeAlgorithm)PuzzleLists.Wrap((int)generator.mazeAlgorithm + by, Count));
         Renew();
+    }
+
+    /// <summary>A swipe across the garden steps as the arrows do: drawn leftwards, it brings the next maze.</summary>
+    public void OnSwipe(SwipeDirection swipe)
+    {
+        if (isPressOnGarden && swipe is SwipeDirection.Left or SwipeDirection.Right)
+        {
+            Step(swipe == SwipeDirection.Left ? 1 : -1);
+        }
     }
 
     public void Renew()
@@ -26,6 +39,14 @@ public sealed class MazePicker : Component
 
     /// <summary>The generator comes first on the node, so its first maze stands by now.</summary>
     protected override void OnFirstFrame() => HideCoveredSections();
+
+    protected override void OnFrame()
+    {
+        if (World.Input.WasPressed)
+        {
+            isPressOnGarden = World.Input.UiAt(World.Input.PointerPosition) is null;
+        }
+    }
 
     /// <summary>The walk paves places twice, and Prim's paves over hedge: only the last section on a place needs drawing.</summary>
     private void HideCoveredSections()

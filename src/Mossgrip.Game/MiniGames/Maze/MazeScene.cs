@@ -1,3 +1,4 @@
+using Mossgrip.Core.Widgets;
 using Mossgrip.Engine.Scenes;
 
 namespace Mossgrip.Game.MiniGames.Maze;
@@ -33,7 +34,7 @@ public static class MazeScene
         var picker = new MazePicker { generator = generator };
         return new Node("Scene").With(
             new Node("Garden").At(Centre.X, Centre.Y).With(Picture("Maze/garden")),
-            new Node("Sections").With(generator, picker),
+            new Node("Sections").With(generator, picker, new SwipeDetector { onSwipe = picker.OnSwipe }),
             Gap("Way in", 0, -1),
             Gap("Way out", Columns - 1, Rows),
             Ui.Canvas("Controls").With(

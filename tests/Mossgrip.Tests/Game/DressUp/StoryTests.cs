@@ -136,6 +136,29 @@ public sealed class StoryTests : IDisposable
     }
 
     [Fact]
+    public void A_swipe_across_the_paper_of_the_clothes_book_turns_its_pages_either_way()
+    {
+        player.PlayTo("Level1/Dressing");
+        game.Step();
+        var gutter = game.Find("ClothesBook").WorldRect.Centre;
+        var across = new Vector2(300, 0);
+
+        game.Tap(gutter);
+        game.Drag(gutter, gutter + new Vector2(0, 300));
+        Assert.True(game.Shows("Books/top_jumper"));
+
+        game.Drag(gutter, gutter - across);
+        Assert.True(game.Shows("Books/dress_raincoat"));
+        game.Drag(gutter, gutter + across);
+        game.Drag(gutter, gutter + across);
+        Assert.True(game.Shows("Books/hat_beret"));
+
+        var beret = game.PlaceOf(game.Find("Books/hat_beret"));
+        game.Drag(beret, beret - across);
+        Assert.True(game.Shows("Books/hat_beret"));
+    }
+
+    [Fact]
     public void A_tap_takes_off_the_piece_under_the_pointer_and_never_her_body_hair_or_base_layer()
     {
         game.ExpectError("Nina");

@@ -1,3 +1,4 @@
+using Mossgrip.Core.Effects;
 using Mossgrip.Core.User;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.HiddenObjects.Screens;
@@ -105,6 +106,32 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void A_found_key_bursts_where_it_lay_and_its_padlock_goes_up_in_a_puff_with_every_part_of_each_effect()
+    {
+        using var game = Playing(FirstWithChest);
+        var chest = game.CurrentScreen.chests.Single();
+        var padlock = chest.Node.FindChildByName("lock_1")!;
+        var effects = game.Find<Vfx2dController>();
+
+        game.TapPicture(chest.findKey);
+        game.Step();
+        AssertBursts(Vfx2dTypes.HitC, chest.findKey.Position);
+
+        game.WaitUntil(() => chest.state == ChestHOController.ChestState.Closed);
+        game.Step();
+        AssertBursts(Vfx2dTypes.MagicPoof, padlock.Position);
+
+        void AssertBursts(Vfx2dTypes type, Vector3 place)
+        {
+            var effect = effects.fxInstanceMap[type];
+            var systems = effect.Node.GetInSubtree<Particles>();
+            Assert.Equal(place, effect.Node.Position);
+            Assert.True(systems.Count > 1);
+            Assert.All(systems, system => Assert.True(system.IsRunning));
+        }
+    }
+
+    [Fact]
     public void The_hint_for_the_last_cat_points_at_the_key_of_a_locked_chest_and_without_hints_opens_the_shop()
     {
         using var game = Playing(FirstWithChest, hints: 1);
@@ -199,6 +226,29 @@ public sealed class LevelTests
 
         game.Wait(0.2f);
         Assert.Equal((1, false), (game.User.catHiddenData.currentLevel, game.Shows("Hint")));
+    }
+
+    [Fact]
+    public void The_cheer_of_the_result_comes_in_part_by_part_and_its_cats_mew_as_they_appear()
+    {
+        using var game = Playing();
+        game.FindEveryCat();
+        game.WaitUntil(() => game.IsOpen(PopUpType.ComleteLevel));
+        var parts = game.Find("Cheer").Children;
+        var heard = game.Sounds.Count;
+
+        var events = new List<string>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            events.AddRange(parts.Where(part => part.IsActive && !events.Contains(part.Name)).Select(part => part.Name));
+            events.AddRange(game.Sounds.Skip(heard).Where(sound => sound.StartsWith("meow", StringComparison.Ordinal)).Select(_ => "meow"));
+            heard = game.Sounds.Count;
+            game.Step();
+        }
+
+        Assert.Equal(["rays", "cheering-cats", "meow", "Heading"], events);
+        Assert.All(parts, part => Assert.Equal(1, part.Require<Graphic>().Alpha));
+        Assert.Equal(game.PlaceOf(parts[1]) + new Vector2(0, -62), game.PlaceOf(parts[2]), (a, b) => Vector2.Distance(a, b) < 1);
     }
 
     [Fact]

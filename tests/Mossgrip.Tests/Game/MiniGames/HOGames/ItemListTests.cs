@@ -37,6 +37,24 @@ public sealed class ItemListTests
         game.WaitUntil(() => game.Shows("=teapot"));
     }
 
+    [Fact]
+    public void The_shelf_keeps_its_rim_of_wood_round_the_labels_as_they_change()
+    {
+        using var game = TestGame.Start(ItemListScene.Name);
+        var level = game.Find<ItemListController>().Level;
+        var shelf = game.Find("List");
+
+        for (var found = 0; found < 4; found++)
+        {
+            game.Tap(level.currentItems[found % 3].sprite!.Node);
+            game.Wait(0.5f);
+
+            var (wood, first, last) = (shelf.WorldRect, game.Find("Label 0").WorldRect, game.Find("Label 2").WorldRect);
+            float[] rim = [first.X - wood.X, wood.XMax - last.XMax, first.Y - wood.Y, wood.YMax - first.YMax];
+            Assert.Equal([20, 20, 32, 18], rim.Select(gap => MathF.Round(gap)));
+        }
+    }
+
     [Theory]
     [InlineData(8, 5, "+0 +1 +2 +0 +0 -0 -1 -2")]
     [InlineData(4, 9, "+0 +1 +2 +0 -0 -1 -2")]

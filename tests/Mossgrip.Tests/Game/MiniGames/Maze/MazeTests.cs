@@ -75,6 +75,26 @@ public sealed class MazeTests : IDisposable
             .Select(node => Vector2.Round(node.Position.XY() / MazeScene.SectionSize))];
     }
 
+    [Fact]
+    public void A_swipe_across_the_garden_steps_as_the_arrows_do_and_the_controls_keep_their_own_presses()
+    {
+        var (garden, across) = (Screen.Centre, new Vector2(300, 0));
+
+        game.Drag(garden, garden - across);
+        Assert.Contains("Backtracking", game.Texts);
+        game.Drag(garden, garden + across);
+        game.Drag(garden, garden + across);
+        game.Drag(garden, garden + new Vector2(0, 300));
+        Assert.Contains("Kruskal's way", game.Texts);
+
+        var caption = game.PlaceOf(game.Find("Stepper/Panel"));
+        game.Drag(caption, caption - across);
+        Assert.Contains("Kruskal's way", game.Texts);
+        var forward = game.PlaceOf(game.Find("Stepper/Forward"));
+        game.Drag(forward, forward + new Vector2(30, 0));
+        Assert.Contains("Winding walk", game.Texts);
+    }
+
     private static List<Vector2> Places(MazeGenerator maze, string name) =>
         [.. maze.mazeSections.Where(section => section.Name == name).Select(section => section.Position.XY())];
 
