@@ -100,6 +100,22 @@ public sealed class MapTests
         Assert.Null(MapObjectPool.GetPool(MapTemplates.Point));
     }
 
+    [Fact]
+    public void An_element_that_goes_back_when_switched_off_is_queued_once_however_often_it_is_switched_off()
+    {
+        using var game = TestGame.Empty();
+        var pool = game.Add(new MapObjectPool(MapTemplates.Dot));
+        var element = pool.CreateObject("dot", game.World.Scenes.Root).With(new MapReturnToPoolOnDisable { objectPool = pool });
+
+        element.SetActive(false);
+        element.SetActive(true);
+        element.SetActive(false);
+
+        Assert.Same(pool.Node, element.Parent);
+        Assert.Same(element, pool.CreateObject());
+        Assert.NotSame(element, pool.CreateObject());
+    }
+
     private static TestGame Start(int finished) => TestGame.Start(new TestSetup { User = new UserData { catHiddenData = { currentLevel = finished } } });
 
     /// <summary>As shown: C for complete, A for active, i for inactive.</summary>
