@@ -78,6 +78,9 @@ internal static class Directions
     public static DDRoomSubstage Room(DDRoomAnimationType change, Node? location = null) =>
         new() { type = change, location = location, time = FadeSeconds };
 
+    /// <summary>The room substages after this one drive that container.</summary>
+    public static SwitchRoom InRoom(DDBaseLocationContainer room) => new() { room = room };
+
     public static DDSpriteRoomSubstage Overlay(Sprite picture) =>
         new() { type = DDRoomAnimationType.ShowFadeTop, location = picture, time = FadeSeconds };
 

@@ -15,14 +15,16 @@ public static class DressUpScene
     public static Node Build()
     {
         // Started side by side here, or each would be rasterised in turn by the template that needs it.
-        foreach (var picture in Books.PagePictures.Prepend(Cast.DollPicture).Append(Scenery.LanternsPicture))
+        foreach (var picture in Books.PagePictures.Prepend(Cast.DollPicture).Append(Scenery.LanternsPicture).Append(Scenery.RagDollPicture))
         {
             World.Current.Assets.PreloadLayers(picture);
         }
 
         var controller = new DDController();
         var set = new StorySet();
-        var room = Scenery.Room(out controller.defaultRoom, Cast.Everybody(out controller.dressDoll, out var portrait));
+        var room = Scenery.Room(set, Cast.Everybody(out controller.dressDoll, out var portrait));
+        var worldRoom = Scenery.WorldRoom(set);
+        controller.defaultRoom = set.spriteRoom;
         controller.characterList = room.GetInSubtree<DDBaseCharacter>(includeHidden: true);
         var backstage = new Node("Backstage").With(Scenery.SharedPoses().As(out var poses), Scenery.Locations(set), Scenery.Props());
         controller.poseList = poses.GetInSubtree<DDPoseTemplate>();
@@ -37,6 +39,7 @@ public static class DressUpScene
             new Node("Services").With(new AutoChildRegistrator()).With(Wardrobe.Shop(controller)),
             new Node("Portrait").With(new DDBakeRenderTarget { bakeName = Scenery.PortraitBake, renderTexture = portrait }),
             pages,
+            worldRoom,
             Ui.Canvas("Screen").With(backstage, room, books, story).With(
                 Overlays.Diary(out controller.diary), award, Overlays.Purse(), Overlays.TapToGoOn()));
     }

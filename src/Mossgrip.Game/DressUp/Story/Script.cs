@@ -18,7 +18,7 @@ internal static class Script
 
     private static Node LostSuitcase(StorySet set) => Level("Level1",
     [
-        Title("dressup.title1", Room(ShowFade, set.workroom), Enter(Granny, Poses.Right, after: 1), Enter(Cat, Poses.Floor, after: 1.4f)),
+        Title("dressup.title1", InRoom(set.spriteRoom), Room(ShowFade, set.workroom), Enter(Granny, Poses.Right, after: 1), Enter(Cat, Poses.Floor, after: 1.4f)),
         Talk("Waiting"),
         ChooseLooks(set).With(Leave(Granny), Leave(Cat), Enter(Nina, Poses.Fitting), TellNina(new CharacterUndressMsg())),
         Gather(),
@@ -37,7 +37,7 @@ internal static class Script
         Talk("Ribbons", Furnish(DestroyRoom2)),
         Pause("Escape", seconds: 0.8f, Walk(Cat, Poses.Away)),
         Talk("Trail"),
-        Dress(set, undressBefore: true).With(Room(SlideFade, set.glasshouse)),
+        Dress(set, undressBefore: true).With(Room(HideFade), InRoom(set.paintedRoom), Room(SlideFade, set.glasshouse)),
         Gather(),
         Talk("Tap", TellNina(new CharacterInfoSaveMsg())),
         Talk("Shower", Overlay(Scenery.Rain()), Eyes(BlinkOff), Eyes(Close)),

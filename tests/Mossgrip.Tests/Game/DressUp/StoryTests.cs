@@ -3,6 +3,7 @@ using Mossgrip.Core.User;
 using Mossgrip.Game.DressUp.Baking;
 using Mossgrip.Game.DressUp.Dolls;
 using Mossgrip.Game.DressUp.Dressing;
+using Mossgrip.Game.DressUp.Rooms;
 using Mossgrip.Game.DressUp.Sequencing;
 using Mossgrip.Game.DressUp.Story;
 using Mossgrip.Testing.DressUp;
@@ -12,6 +13,15 @@ namespace Mossgrip.Tests.Game.DressUp;
 public sealed class StoryTests : IDisposable
 {
     private static readonly Color RaincoatYellow = Color.Hex(0xf2c45a);
+    private static readonly Color YarnRed = Color.Hex(0xd9695a);
+    private static readonly Color YarnYellow = Color.Hex(0xf2c45a);
+    private static readonly Color Calico = Color.Hex(0xfffdf8);
+    private static readonly Color Pink = Color.Hex(0xf9cdc4);
+
+    /// <summary>Points of the rag doll's picture, in pixels from her soles.</summary>
+    private static readonly Vector2 Fringe = new(-6, 252);
+
+    private static readonly Vector2 Dress = new(-12, 90);
 
     private readonly TestGame game = TestGame.Start(DressUpScene.Name);
     private readonly StoryPlayer player;
@@ -258,6 +268,37 @@ public sealed class StoryTests : IDisposable
         Assert.All(game.Find("eyes-closed").GetInSubtree<Graphic>(), lid => Assert.Equal(0, lid.Alpha));
     }
 
+    [Fact]
+    public void Grannys_rag_doll_sits_in_the_workroom_drawn_in_the_world_and_is_restyled_and_dyed_by_presses()
+    {
+        player.PlayTo("Level1/Looks");
+        game.Wait(seconds: 1);
+        var (screen, wall) = (game.Frame(), (X: 40, Y: 1780));
+        var room = game.Find("WorldRoom/Background").Require<SpriteRenderer>().Sprite!;
+        Assert.IsType<DDSpriteLocationContainer>(player.Story.GetRoom());
+        Assert.Equal("DressUp/Rooms/workroom", room.Name);
+        Assert.Equal(room.ReadPixels()[wall.X, wall.Y], screen[wall.X, wall.Y]);
+        Assert.Equal(["hair_back_02", "hair_front_02"], ShownHair());
+        AssertNear(YarnRed, DollAt(screen, Fringe));
+        AssertNear(Calico, DollAt(screen, Dress));
+
+        game.Tap(game.Find("RagDoll/head"));
+        Assert.Equal(["hair_back_03", "hair_front_03"], ShownHair());
+        game.Tap(game.Find("RagDoll/hair_front_03"));
+        game.Tap(game.Find("RagDoll/body_main"));
+
+        Assert.Equal(["hair_front_01"], ShownHair());
+        AssertNear(YarnYellow, DollAt(game.Frame(), Fringe));
+        AssertNear(Calico * Pink, DollAt(game.Frame(), Dress));
+
+        player.PlayTo("Level2/Dressing");
+        game.Wait(seconds: 1);
+        Assert.IsType<DDLocationContainer>(player.Story.GetRoom());
+        game.Tap(PlaceOfDoll(Fringe));
+        Assert.Equal(["hair_front_01"], ShownHair());
+        Assert.All(game.Find("RagDoll").GetInSubtree<SpriteRenderer>(), part => Assert.Equal(0, part.Alpha));
+    }
+
     private List<string> StagesUntil(string end)
     {
         var stages = new List<string>();
@@ -270,6 +311,21 @@ public sealed class StoryTests : IDisposable
     }
 
     private string PicturePath(string level) => Path.Join(game.Platform.DataFolder, level + ".png");
+
+    private Vector2 PlaceOfDoll(Vector2 fromSoles) =>
+        game.World.Camera.ToScreen(game.World.Root.FindChildByName("RagDoll")!.Position + (fromSoles / Screen.PixelsPerUnit).WithZ());
+
+    /// <summary>Within the few steps of a channel by which drawing and dyeing may round.</summary>
+    private static void AssertNear(Color expected, Color seen) =>
+        Assert.True(new Vector4(expected.R - seen.R, expected.G - seen.G, expected.B - seen.B, 0).Length() < 4f / 255, $"{seen} is not {expected}");
+
+    private Color DollAt(Pixels screen, Vector2 fromSoles)
+    {
+        var place = PlaceOfDoll(fromSoles);
+        return screen[(int)place.X, (int)place.Y];
+    }
+
+    private List<string> ShownHair() => [.. game.Find("RagDoll").GetInSubtree<SpriteRenderer>().Select(part => part.Node.Name).Where(name => name.StartsWith("hair_", StringComparison.Ordinal)).Order()];
 
     private Color ColorOf(string path) => game.Find(path).Require<Image>().Color;
 
