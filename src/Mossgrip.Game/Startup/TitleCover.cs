@@ -12,7 +12,7 @@ public sealed class TitleCover : Component
     public const string GoneLine = "The title has given way to the map.";
 
     /// <summary>The map has all but finished sliding in by then.</summary>
-    private const float SettleSeconds = 0.25f;
+    private const float SettleSeconds = 0.15f;
 
     private const float FadeSeconds = 0.3f;
 
