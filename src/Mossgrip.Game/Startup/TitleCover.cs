@@ -14,7 +14,7 @@ public sealed class TitleCover : Component
     /// <summary>The map has all but finished sliding in by then.</summary>
     private const float SettleSeconds = 0.15f;
 
-    private const float FadeSeconds = 0.3f;
+    private const float FadeSeconds = 0.2f;
 
     [Inject] public PopUpManager PopUpManager = null!;
 
