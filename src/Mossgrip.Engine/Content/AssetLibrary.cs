@@ -23,6 +23,9 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, PictureAsset> layered = [];
     private readonly Dictionary<string, SoundClip> sounds = [];
+
+    /// <summary>Layered pictures given out since the last frame ended, whose graphics may not be in the tree yet.</summary>
+    private readonly HashSet<PictureAsset> handedOut = [];
     private bool isReleaseAsked;
     private volatile bool isShownSmall;
 
@@ -84,11 +87,17 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         return reading;
     }
 
-    /// <summary>A layered picture. It is rasterised on the spot unless <see cref="PreloadLayers"/> had the time.</summary>
+    /// <summary>
+    /// A layered picture. It is rasterised on the spot unless <see cref="PreloadLayers"/> had the time. A new one mostly
+    /// takes the place of another, so at the end of this frame the large pictures that no graphic holds are freed: all
+    /// but this one, whose graphics may not be in the tree yet.
+    /// </summary>
     public LayeredPicture Layers(string name)
     {
         var asset = LayeredAsset(name);
         asset.IsAwaited = false;
+        handedOut.Add(asset);
+        ReleaseUnused();
         return new LayeredPicture(asset);
     }
 
@@ -152,6 +161,8 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
             isReleaseAsked = false;
             Release(root);
         }
+
+        handedOut.Clear();
     }
 
     internal void ReleaseAll()
@@ -200,7 +211,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
             {
                 asset.IsAwaited = false;
             }
-            else if (!asset.IsAwaited)
+            else if (!asset.IsAwaited && !handedOut.Contains(asset))
             {
                 asset.Release();
             }

@@ -62,6 +62,30 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_layered_picture_put_in_the_place_of_another_frees_the_old_pixels_and_keeps_its_own()
+    {
+        content.Write("hall.svg", Open + """width="300" height="300"><rect inkscape:label="back" width="300" height="300" fill="#f00"/></svg>""");
+        using var game = TestGame.Bare(content.Path);
+        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Centre));
+        var old = room.FindChildComponent<SpriteRenderer>("back")!.Sprite!.Image;
+        game.Step();
+
+        room.Destroy();
+        var hall = Assets.Layers("hall").BuildSprites(Anchor.Centre);
+        var back = hall.FindChildComponent<SpriteRenderer>("back")!.Sprite!;
+        var fresh = back.Image;
+        game.Step();
+
+        Assert.Equal(0, old.Handle);
+        Assert.Same(fresh, back.Image);
+        game.Add(hall);
+        game.World.Assets.ReleaseUnused();
+        game.Step();
+        Assert.Same(fresh, back.Image);
+        Assert.Equal(Red, back.ReadPixels()[5, 5]);
+    }
+
+    [Fact]
     public void A_small_window_keeps_pictures_at_half_size_in_the_same_places_until_it_grows()
     {
         using var game = TestGame.Bare(content.Path);
