@@ -55,7 +55,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         {
             var path = Existing(name, Svg, Png);
             var size = MeasurePicture(name, path);
-            var asset = new PictureAsset(name, () => new PictureLayer(name, false, default, Rasterise(path), []), () => isShownSmall && IsLarge(size));
+            var asset = new PictureAsset(name, finish => new PictureLayer(name, false, default, finish(Rasterise(path)), []), () => isShownSmall && IsLarge(size));
             sprites[name] = sprite = new Sprite(name, size, asset, 0);
         }
 
@@ -221,7 +221,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     private PictureAsset LayeredAsset(string name)
     {
         var path = Existing(name, Svg);
-        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new(name, () => SvgRasteriser.Layers(path), () => isShownSmall);
+        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new(name, finish => SvgRasteriser.Layers(path, finish), () => isShownSmall);
     }
 
     private void LoadAhead(PictureAsset asset)

@@ -4,8 +4,9 @@ using SkiaSharp;
 namespace Mossgrip.Engine.Content;
 
 /// <summary>The pixels of one picture file. Once released they come back by themselves if anything asks again.</summary>
-/// <param name="halves">Asked when the picture has been read: whether half its width and height is all that will be seen of it.</param>
-internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bool> halves)
+/// <param name="read">Reads the picture, handing each layer's pixels to the function that it is given as soon as they are drawn.</param>
+/// <param name="halves">Asked when the picture is about to be read: whether half its width and height is all that will be seen of it.</param>
+internal sealed class PictureAsset(string name, Func<Func<SKImage, SKImage>, PictureLayer> read, Func<bool> halves)
 {
     /// <summary>A large picture needs some 30 MB while it is being read, so only so many are read at once.</summary>
     private const int MostAtOnce = 3;
@@ -55,7 +56,7 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
     }
 
     /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
-    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(read) : null;
+    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => read(Keep)) : null;
 
     public void LoadInBackground()
     {
@@ -80,14 +81,12 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
         }
     }
 
-    private static PictureLayer Halve(PictureLayer layer)
-    {
-        using var whole = layer.Image;
-        return layer with { Image = whole is null ? null : Halve(whole), Children = [.. layer.Children.Select(Halve)] };
-    }
+    private static SKImage Keep(SKImage whole) => whole;
 
+    /// <summary>Halves a layer as soon as it is drawn, so that a large picture never lies whole in memory.</summary>
     private static SKImage Halve(SKImage whole)
     {
+        using var _ = whole;
         using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2);
         using var pixels = half.PeekPixels();
         whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
@@ -97,8 +96,7 @@ internal sealed class PictureAsset(string name, Func<PictureLayer> read, Func<bo
 
     private PictureLayer ReadToShow()
     {
-        var whole = Named(name, read);
         isHalved = halves();
-        return isHalved ? Halve(whole) : whole;
+        return Named(name, () => read(isHalved ? Halve : Keep));
     }
 }

@@ -34,14 +34,15 @@ public static partial class SvgRasteriser
     }
 
     /// <summary>Reads the layers under one root whose bounds are the page.</summary>
-    public static PictureLayer Layers(string path)
+    /// <param name="finish">Given each layer's pixels as soon as they are drawn, for what it returns to be kept instead.</param>
+    public static PictureLayer Layers(string path, Func<SKImage, SKImage>? finish = null)
     {
         var source = new SvgSource(path);
         var count = 0;
         var outlines = Outline(source.Root, ref count);
         using var svg = source.Compile();
         var page = PageOf(svg);
-        return new PictureLayer(Path.GetFileNameWithoutExtension(path), false, page, null, [.. outlines.Select(layer => Draw(layer, svg, page))]);
+        return new PictureLayer(Path.GetFileNameWithoutExtension(path), false, page, null, [.. outlines.Select(layer => Draw(layer, svg, page, finish))]);
     }
 
     private static List<LayerOutline> Outline(XElement group, ref int count)
@@ -105,11 +106,11 @@ public static partial class SvgRasteriser
     [GeneratedRegex(@"display\s*:\s*none;?")]
     private static partial Regex DisplayNone();
 
-    private static PictureLayer Draw(LayerOutline layer, SKSvg svg, SKRectI page)
+    private static PictureLayer Draw(LayerOutline layer, SKSvg svg, SKRectI page, Func<SKImage, SKImage>? finish)
     {
         if (layer.Children.Count > 0)
         {
-            var children = layer.Children.Select(child => Draw(child, svg, page)).ToList();
+            var children = layer.Children.Select(child => Draw(child, svg, page, finish)).ToList();
             var drawn = children.Select(child => child.Bounds).Where(bounds => !bounds.IsEmpty);
             return new PictureLayer(layer.Name, layer.IsHidden, drawn.DefaultIfEmpty().Aggregate(SKRectI.Union), null, children);
         }
@@ -140,7 +141,8 @@ public static partial class SvgRasteriser
         bitmap.ExtractSubset(subset, used);
         using var cropped = subset.Copy();
         used.Offset(area.Location);
-        return new PictureLayer(layer.Name, layer.IsHidden, used, ToImage(cropped), []);
+        var image = ToImage(cropped);
+        return new PictureLayer(layer.Name, layer.IsHidden, used, finish is null ? image : finish(image), []);
     }
 
     private static void Paint(SKSvg svg, SvgSceneNode node, SKBitmap bitmap, SKPointI origin)
