@@ -110,6 +110,7 @@ public sealed class World : IDisposable
         Routines.Resume(endOfFrame: true);
         DestroyDoomed();
         Assets.ReleaseIfAsked(Root);
+        YoungGarbage.CollectIfMuch();
         Store.WriteIfDue(seconds);
     }
 

@@ -7,6 +7,9 @@ public sealed class SoundClip
 {
     private const int ChunkSamples = 8192;
 
+    /// <summary>The most samples made room for before the decoding tells how many there are: ten minutes.</summary>
+    private const int LongestStart = 10 * 60 * Mixer.SampleRate;
+
     private readonly Lazy<Task<short[]>> decoding;
 
     internal SoundClip(string name, string path) => (Name, decoding) = (name, new(() => Task.Run(() => Decode(path))));
@@ -24,16 +27,25 @@ public sealed class SoundClip
             throw new InvalidDataException($"it is not mono at {Mixer.SampleRate} Hz");
         }
 
-        var samples = new List<short>((int)reader.TotalSamples);
+        var samples = new short[Math.Clamp(reader.TotalSamples, 0, LongestStart)];
         var chunk = new float[ChunkSamples];
-        for (int count; (count = reader.ReadSamples(chunk, 0, chunk.Length)) > 0;)
+        var length = 0;
+        for (int count; (count = reader.ReadSamples(chunk, 0, chunk.Length)) > 0; length += count)
         {
-            foreach (var sample in chunk.AsSpan(0, count))
+            if (length + count > samples.Length)
             {
-                samples.Add((short)(sample * short.MaxValue));
+                Array.Resize(ref samples, Math.Max(samples.Length * 2, length + count));
             }
+
+            for (var i = 0; i < count; i++)
+            {
+                samples[length + i] = (short)(chunk[i] * short.MaxValue);
+            }
+
+            YoungGarbage.CollectIfMuch();
         }
 
-        return [.. samples];
+        Array.Resize(ref samples, length);
+        return samples;
     }
 }

@@ -55,7 +55,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         {
             var path = Existing(name, Svg, Png);
             var size = MeasurePicture(name, path);
-            var asset = new PictureAsset(name, finish => new PictureLayer(name, false, default, finish(Rasterise(path)), []), () => isShownSmall && IsLarge(size));
+            var asset = new PictureAsset(name, detail => new PictureLayer(name, false, default, Rasterise(path, detail), []), () => isShownSmall && IsLarge(size));
             sprites[name] = sprite = new Sprite(name, size, asset, 0);
         }
 
@@ -176,9 +176,26 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     /// <summary>Icons and particles come and go all the time, and cost less to keep whole than to draw again.</summary>
     private static bool IsLarge(Vector2 size) => size.X * size.Y > LargestSmallArea;
 
-    private static SKImage Rasterise(string path) => path.EndsWith(Svg, StringComparison.Ordinal)
-        ? SvgRasteriser.Whole(path)
-        : SKImage.FromEncodedData(path)?.ToRasterImage(ensurePixelData: true) ?? throw new ContentException("it is not a PNG");
+    private static SKImage Rasterise(string path, LayerDetail detail = LayerDetail.Full)
+    {
+        if (path.EndsWith(Svg, StringComparison.Ordinal))
+        {
+            return SvgRasteriser.Whole(path, detail);
+        }
+
+        var whole = SKImage.FromEncodedData(path)?.ToRasterImage(ensurePixelData: true) ?? throw new ContentException("it is not a PNG");
+        return detail == LayerDetail.Half ? Halve(whole) : whole;
+    }
+
+    private static SKImage Halve(SKImage whole)
+    {
+        using var _ = whole;
+        using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2);
+        using var pixels = half.PeekPixels();
+        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
+        half.SetImmutable();
+        return SKImage.FromBitmap(half);
+    }
 
     private static Vector2 MeasurePicture(string name, string path)
     {
@@ -221,7 +238,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     private PictureAsset LayeredAsset(string name)
     {
         var path = Existing(name, Svg);
-        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new(name, finish => SvgRasteriser.Layers(path, finish), () => isShownSmall);
+        return layered.TryGetValue(path, out var asset) ? asset : layered[path] = new(name, detail => SvgRasteriser.Layers(path, detail), () => isShownSmall);
     }
 
     private void LoadAhead(PictureAsset asset)

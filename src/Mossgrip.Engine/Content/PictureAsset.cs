@@ -4,11 +4,11 @@ using SkiaSharp;
 namespace Mossgrip.Engine.Content;
 
 /// <summary>The pixels of one picture file. Once released they come back by themselves if anything asks again.</summary>
-/// <param name="read">Reads the picture, handing each layer's pixels to the function that it is given as soon as they are drawn.</param>
+/// <param name="read">Reads the picture as finely as it is told.</param>
 /// <param name="halves">Asked when the picture is about to be read: whether half its width and height is all that will be seen of it.</param>
-internal sealed class PictureAsset(string name, Func<Func<SKImage, SKImage>, PictureLayer> read, Func<bool> halves)
+internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> read, Func<bool> halves)
 {
-    /// <summary>A large picture needs some 30 MB while it is being read, so only so many are read at once.</summary>
+    /// <summary>A large picture needs some megabytes while it is being read, so only so many are read at once.</summary>
     private const int MostAtOnce = 3;
 
     private static readonly TaskFactory Loaders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostAtOnce).ConcurrentScheduler);
@@ -56,7 +56,7 @@ internal sealed class PictureAsset(string name, Func<Func<SKImage, SKImage>, Pic
     }
 
     /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
-    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => read(Keep)) : null;
+    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => read(LayerDetail.FullOnPairs)) : null;
 
     public void LoadInBackground()
     {
@@ -81,22 +81,9 @@ internal sealed class PictureAsset(string name, Func<Func<SKImage, SKImage>, Pic
         }
     }
 
-    private static SKImage Keep(SKImage whole) => whole;
-
-    /// <summary>Halves a layer as soon as it is drawn, so that a large picture never lies whole in memory.</summary>
-    private static SKImage Halve(SKImage whole)
-    {
-        using var _ = whole;
-        using var half = new SKBitmap((whole.Width + 1) / 2, (whole.Height + 1) / 2);
-        using var pixels = half.PeekPixels();
-        whole.ScalePixels(pixels, new SKSamplingOptions(SKFilterMode.Linear));
-        half.SetImmutable();
-        return SKImage.FromBitmap(half);
-    }
-
     private PictureLayer ReadToShow()
     {
         isHalved = halves();
-        return Named(name, () => read(isHalved ? Halve : Keep));
+        return Named(name, () => read(isHalved ? LayerDetail.Half : LayerDetail.Full));
     }
 }

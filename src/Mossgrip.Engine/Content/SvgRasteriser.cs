@@ -20,29 +20,33 @@ public static partial class SvgRasteriser
     private static readonly XName Label = XNamespace.Get("http://www.inkscape.org/namespaces/inkscape") + "label";
     private static readonly HashSet<string> Drawables = ["g", "use", "path", "rect", "circle", "ellipse", "line", "polyline", "polygon", "image"];
 
-    public static SKImage Whole(string path)
+    /// <param name="detail">Halved, it is drawn small, which looks as good as halving it afterwards in a quarter of the memory.</param>
+    public static SKImage Whole(string path, LayerDetail detail = LayerDetail.Full)
     {
         var source = new SvgSource(path);
         using var svg = source.Compile();
-        using var bitmap = NewBitmap(PageOf(svg));
+        var page = PageOf(svg);
+        var grain = GrainOf(detail);
+        using var bitmap = NewBitmap(page, grain);
         using (var canvas = new SKCanvas(bitmap))
         {
+            canvas.Scale(1f / grain);
             canvas.DrawPicture(svg.Picture);
         }
 
+        YoungGarbage.CollectIfMuch();
         return ToImage(bitmap);
     }
 
     /// <summary>Reads the layers under one root whose bounds are the page.</summary>
-    /// <param name="finish">Given each layer's pixels as soon as they are drawn, for what it returns to be kept instead.</param>
-    public static PictureLayer Layers(string path, Func<SKImage, SKImage>? finish = null)
+    public static PictureLayer Layers(string path, LayerDetail detail = LayerDetail.Full)
     {
         var source = new SvgSource(path);
         var count = 0;
         var outlines = Outline(source.Root, ref count);
         using var svg = source.Compile();
         var page = PageOf(svg);
-        return new PictureLayer(Path.GetFileNameWithoutExtension(path), false, page, null, [.. outlines.Select(layer => Draw(layer, svg, page, finish))]);
+        return new PictureLayer(Path.GetFileNameWithoutExtension(path), false, page, null, [.. outlines.Select(layer => Draw(layer, svg, page, detail))]);
     }
 
     private static List<LayerOutline> Outline(XElement group, ref int count)
@@ -106,11 +110,11 @@ public static partial class SvgRasteriser
     [GeneratedRegex(@"display\s*:\s*none;?")]
     private static partial Regex DisplayNone();
 
-    private static PictureLayer Draw(LayerOutline layer, SKSvg svg, SKRectI page, Func<SKImage, SKImage>? finish)
+    private static PictureLayer Draw(LayerOutline layer, SKSvg svg, SKRectI page, LayerDetail detail)
     {
         if (layer.Children.Count > 0)
         {
-            var children = layer.Children.Select(child => Draw(child, svg, page, finish)).ToList();
+            var children = layer.Children.Select(child => Draw(child, svg, page, detail)).ToList();
             var drawn = children.Select(child => child.Bounds).Where(bounds => !bounds.IsEmpty);
             return new PictureLayer(layer.Name, layer.IsHidden, drawn.DefaultIfEmpty().Aggregate(SKRectI.Union), null, children);
         }
@@ -129,23 +133,39 @@ public static partial class SvgRasteriser
             area.Intersect(page);
         }
 
-        using var bitmap = NewBitmap(area);
-        Paint(svg, node, bitmap, area.Location);
+        // The page's pixels lie in pairs, so that a halved layer's pixels cover whole ones.
+        area = Pairs(area);
+        var grain = GrainOf(detail);
+        using var bitmap = NewBitmap(area, grain);
+        Paint(svg, node, bitmap, area.Location, grain);
+        YoungGarbage.CollectIfMuch();
         var used = UsedPart(bitmap);
         if (used.IsEmpty)
         {
             return new PictureLayer(layer.Name, layer.IsHidden, SKRectI.Empty, null, []);
         }
 
+        if (detail == LayerDetail.FullOnPairs)
+        {
+            used = Pairs(used);
+        }
+
         using var subset = new SKBitmap();
         bitmap.ExtractSubset(subset, used);
         using var cropped = subset.Copy();
-        used.Offset(area.Location);
-        var image = ToImage(cropped);
-        return new PictureLayer(layer.Name, layer.IsHidden, used, finish is null ? image : finish(image), []);
+        var bounds = new SKRectI(used.Left * grain, used.Top * grain, used.Right * grain, used.Bottom * grain);
+        bounds.Offset(area.Location);
+        return new PictureLayer(layer.Name, layer.IsHidden, bounds, ToImage(cropped), []);
     }
 
-    private static void Paint(SKSvg svg, SvgSceneNode node, SKBitmap bitmap, SKPointI origin)
+    /// <summary>How many of the page's pixels, across and down, make one of the picture's.</summary>
+    private static int GrainOf(LayerDetail detail) => detail == LayerDetail.Half ? 2 : 1;
+
+    /// <summary>The smallest rectangle on even pixels that holds the one given.</summary>
+    private static SKRectI Pairs(SKRectI area) =>
+        new(area.Left & ~1, area.Top & ~1, (area.Right + 1) & ~1, (area.Bottom + 1) & ~1);
+
+    private static void Paint(SKSvg svg, SvgSceneNode node, SKBitmap bitmap, SKPointI origin, int grain)
     {
         // The renderer's cubic filter would soften a painted layer even at its own size.
         foreach (var image in node.LocalModel?.Commands?.OfType<ShimSkiaSharp.DrawImageCanvasCommand>() ?? [])
@@ -160,6 +180,7 @@ public static partial class SvgRasteriser
         }
 
         using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(1f / grain);
         canvas.Translate(-origin.X, -origin.Y);
         var opacity = 1f;
         for (var parent = node.Parent; parent is not null; parent = parent.Parent)
@@ -199,14 +220,15 @@ public static partial class SvgRasteriser
         ? SKRectI.Round(picture.CullRect)
         : throw new ContentException("the picture has no size");
 
-    private static SKBitmap NewBitmap(SKRectI area)
+    private static SKBitmap NewBitmap(SKRectI area, int grain)
     {
         if (Math.Max(area.Width, area.Height) > LongestSide)
         {
             throw new ContentException($"it is larger than {LongestSide} pixels");
         }
 
-        var bitmap = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
+        var (width, height) = ((area.Width + grain - 1) / grain, (area.Height + grain - 1) / grain);
+        var bitmap = new SKBitmap(new SKImageInfo(width, height, SKImageInfo.PlatformColorType, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Empty);
         return bitmap;
     }

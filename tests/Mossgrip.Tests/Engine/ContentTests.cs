@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Audio;
+using SkiaSharp;
 
 namespace Mossgrip.Tests.Engine;
 
@@ -99,6 +100,23 @@ public sealed class ContentTests : IDisposable
 
         game.World.Assets.SetDisplayScale(1);
         Assert.True(SpinWait.SpinUntil(() => tile.Image.Width == 20, TimeSpan.FromMinutes(1)));
+    }
+
+    [Fact]
+    public void A_halved_layer_covers_the_pairs_of_pixels_that_its_sharp_replacement_covers()
+    {
+        var path = content.Write("odd.svg", Open + """width="64" height="64"><rect inkscape:label="spot" x="21" y="9" width="15" height="30" fill="#f00"/></svg>""");
+
+        var (full, half, sharp) = (Spot(LayerDetail.Full), Spot(LayerDetail.Half), Spot(LayerDetail.FullOnPairs));
+
+        Assert.Equal(new SKRectI(21, 9, 36, 39), full.Bounds);
+        Assert.Equal((new SKRectI(20, 8, 36, 40), new SKRectI(20, 8, 36, 40)), (half.Bounds, sharp.Bounds));
+        Assert.Equal((8, 16, 16, 32), (half.Image!.Width, half.Image.Height, sharp.Image!.Width, sharp.Image.Height));
+        var (pixels, sharpPixels) = (Pixels.From(half.Image), Pixels.From(sharp.Image));
+        Assert.InRange(pixels[0, 0].A, 0.23f, 0.27f);
+        Assert.Equal((Red, 0f, Red), (pixels[4, 8], sharpPixels[0, 0].A, sharpPixels[1, 1]));
+
+        PictureLayer Spot(LayerDetail detail) => Assert.Single(SvgRasteriser.Layers(path, detail).Children);
     }
 
     [Theory]
