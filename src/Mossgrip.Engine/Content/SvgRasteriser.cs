@@ -133,8 +133,12 @@ public static partial class SvgRasteriser
             area.Intersect(page);
         }
 
-        // The page's pixels lie in pairs, so that a halved layer's pixels cover whole ones.
-        area = Pairs(area);
+        // For a picture that is or was halved, the page's pixels lie in pairs, each pair one of the halved layer's.
+        if (detail != LayerDetail.Full)
+        {
+            area = Pairs(area);
+        }
+
         var grain = GrainOf(detail);
         using var bitmap = NewBitmap(area, grain);
         Paint(svg, node, bitmap, area.Location, grain);
