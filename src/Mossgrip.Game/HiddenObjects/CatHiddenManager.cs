@@ -35,9 +35,6 @@ public sealed class CatHiddenManager : Component,
 
     private int PauseAfterRewarded => remoteConfig.GetValueInt("interstitialPauseAfterRewardSeconds", 120);
 
-    /// <summary>The place in a list of so many screens of the level with an index; the list comes round for ever.</summary>
-    public static int PlaceOf(int level, int count) => (level % count + count) % count;
-
     public string GetCatHidden() => GetCatHidden(Progress.currentLevel);
 
     public string GetCatHidden(int level) => Progress.currentLevelName = NameOf(level);
@@ -52,7 +49,7 @@ public sealed class CatHiddenManager : Component,
         return name;
     }
 
-    public string NameOf(int level) => catHiddenList[PlaceOf(level, catHiddenList.Count)];
+    public string NameOf(int level) => catHiddenList[Cycle.Wrap(level, catHiddenList.Count)];
 
     /// <summary>Leaves a screen that cannot be played out of this run, unless it is the only one.</summary>
     public bool Drop(string name) => catHiddenList.Exists(other => other != name) && catHiddenList.RemoveAll(other => other == name) > 0;
@@ -120,7 +117,7 @@ public sealed class CatHiddenManager : Component,
     {
         if (!popups.IsOpen(PopUpType.Map))
         {
-            var point = PlaceOf(levelsFinished, catHiddenList.Count) + 1;
+            var point = Cycle.Wrap(levelsFinished, catHiddenList.Count) + 1;
             Transmitter.Send(new ShowPopUpMsg(PopUpType.Map) { popUpData = new MapPopupData { level = point } });
         }
     }

@@ -32,7 +32,7 @@ public static class LevelTemplates
     {
         var names = Assets.Record<List<string>>(CatHiddenManager.ShippedList);
         var level = UserManager.GetUserData()?.catHiddenData.currentLevel ?? 0;
-        World.Current.Assets.PreloadLayers(CatHiddenController.ShippedScreens + names[CatHiddenManager.PlaceOf(level, names.Count)]);
+        World.Current.Assets.PreloadLayers(CatHiddenController.ShippedScreens + names[Cycle.Wrap(level, names.Count)]);
     }
 
     private static Node Panel(CatHiddenController play) => new Node("Shelf").At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Bottom).Sized(Screen.Width, PanelTop)

@@ -3,9 +3,6 @@ namespace Mossgrip.Game.MiniGames;
 /// <summary>What several puzzles do with their lists.</summary>
 internal static class PuzzleLists
 {
-    /// <summary>The place in a list of so many that an index comes to when it runs round either end.</summary>
-    public static int Wrap(int index, int count) => (index % count + count) % count;
-
     /// <summary>Shuffles with a generator of its own, seeded from the wall clock.</summary>
     public static void Shuffle<T>(IList<T> list)
     {

@@ -1,6 +1,6 @@
 namespace Mossgrip.Services.Configuration;
 
-/// <summary>An endpoint's live address, and the one on a developer's machine that the authors' tools use instead.</summary>
+/// <summary>An endpoint's live address, and one on a developer's machine for the authors' tools to use instead while <c>localcInEditor</c> is set; the game's own endpoints clear it.</summary>
 public sealed class ConfigUrl
 {
     private const string DevelopmentScript = "http://localhost/mossgrip/index.php";

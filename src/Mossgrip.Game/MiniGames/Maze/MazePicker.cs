@@ -16,7 +16,7 @@ public sealed class MazePicker : Component
 
     public void Step(int by)
     {
-        Choose((MazeAlgorithm)PuzzleLists.Wrap((int)generator.mazeAlgorithm + by, Count));
+        Choose((MazeAlgorithm)Cycle.Wrap((int)generator.mazeAlgorithm + by, Count));
         Renew();
     }
 

@@ -44,7 +44,7 @@ public sealed class PipeLevels : Component
             return;
         }
 
-        levelIndex = PuzzleLists.Wrap(i, levels.Count);
+        levelIndex = Cycle.Wrap(i, levels.Count);
         ShowLevel(levelIndex);
         grid.RandomElements();
     }

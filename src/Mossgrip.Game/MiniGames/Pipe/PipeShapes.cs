@@ -9,7 +9,7 @@ public static class PipeShapes
     private const Sides All = Sides.Right | Sides.Top | Sides.Left | Sides.Bottom;
 
     /// <summary>Any number of quarter turns as a direction from 0 to 3.</summary>
-    public static int Wrap(int direction) => PuzzleLists.Wrap(direction, Directions);
+    public static int Wrap(int direction) => Cycle.Wrap(direction, Directions);
 
     public static Sides Openings(TileType type, int direction)
     {

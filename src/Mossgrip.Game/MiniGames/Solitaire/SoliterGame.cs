@@ -104,7 +104,7 @@ public sealed class SoliterGame : Component, IPlayArea
             return null;
         }
 
-        currentIndex = PuzzleLists.Wrap(currentIndex + by, levelList.Count);
+        currentIndex = Cycle.Wrap(currentIndex + by, levelList.Count);
         return levelList[currentIndex];
     }
 
