@@ -10,27 +10,20 @@ internal static class YoungGarbage
 {
     private const long Much = 8 << 20;
 
-    private static readonly Lock Guard = new();
+    // Read and written by the main thread and the loaders at once; a lost update only moves one collection a little.
     private static int collections = -1;
     private static long allocatedThen;
 
     public static void CollectIfMuch()
     {
-        lock (Guard)
+        var (count, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
+        if (count != collections)
         {
-            var allocated = GC.GetTotalAllocatedBytes();
-            if (GC.CollectionCount(0) != collections)
-            {
-                (collections, allocatedThen) = (GC.CollectionCount(0), allocated);
-                return;
-            }
-
-            if (allocated - allocatedThen <= Much)
-            {
-                return;
-            }
+            (collections, allocatedThen) = (count, allocated);
         }
-
-        GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        else if (allocated - allocatedThen > Much)
+        {
+            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
+        }
     }
 }
