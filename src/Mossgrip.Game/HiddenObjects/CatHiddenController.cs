@@ -64,9 +64,12 @@ public sealed partial class CatHiddenController : Component, IListener<MapPlayLe
         currentScreen?.Node.Destroy();
         currentScreen = screen;
 
-        backSpriteRenderer.Sprite = screen.backSprite;
-        backSpriteRenderer.Node.Position = new Vector3(0, CatHiddenUtility.ViewCentreY, 0);
-        CatHiddenUtility.FixScaleMax(backSpriteRenderer);
+        // The finished room stays behind its result: the next one is put behind everything only when its level shows.
+        if (backSpriteRenderer.Sprite is null)
+        {
+            ShowBackdrop(screen);
+        }
+
         FillPanel(screen);
         SetVisible(false);
         World.Assets.PreloadLayers(screensPath + CatHiddenManager.NameOf(currentLevelId + 1));
@@ -75,6 +78,11 @@ public sealed partial class CatHiddenController : Component, IListener<MapPlayLe
 
     public void SetVisible(bool visible)
     {
+        if (visible && currentScreen is { } shown)
+        {
+            ShowBackdrop(shown);
+        }
+
         uiCanvas.SetActive(visible);
         currentScreen?.Node.SetActive(visible);
     }
@@ -133,6 +141,13 @@ public sealed partial class CatHiddenController : Component, IListener<MapPlayLe
             Log.Error($"The screen \"{name}\" is left out. {fault.Message}");
             return null;
         }
+    }
+
+    private void ShowBackdrop(CatHiddenScreenController screen)
+    {
+        backSpriteRenderer.Sprite = screen.backSprite;
+        backSpriteRenderer.Node.Position = new Vector3(0, CatHiddenUtility.ViewCentreY, 0);
+        CatHiddenUtility.FixScaleMax(backSpriteRenderer);
     }
 
     private void FillPanel(CatHiddenScreenController screen)

@@ -2,7 +2,7 @@ using Mossgrip.Game.HiddenObjects.Screens;
 
 namespace Mossgrip.Game.HiddenObjects;
 
-/// <summary>One slot of the panel: a cat's shadow until it is found, then its picture.</summary>
+/// <summary>One slot of the panel: a pale copy of the cat until it is found, then its picture.</summary>
 public sealed class HOIconControl : Component, IListener<FindObjectToPanelMsg>
 {
     private const float FadeSeconds = 0.5f;

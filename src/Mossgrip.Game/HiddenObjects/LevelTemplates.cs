@@ -14,7 +14,8 @@ public static class LevelTemplates
     private const float IconSize = 106;
     private const string Halo = "Levels/halo";
 
-    private static readonly Color Shadow = new(0.42f, 0.32f, 0.28f, 0.5f);
+    /// <summary>A waiting cat is pale but keeps enough of its coat to be told from its neighbours.</summary>
+    private static readonly Color Waiting = new(0.8f, 0.72f, 0.66f, 0.62f);
 
     public static Node Level()
     {
@@ -51,7 +52,7 @@ public static class LevelTemplates
         var slot = new HOIconControl { index = index, iconSize = IconSize };
         play.icons.Add(slot);
         return new Node("Slot").With(slot).With(
-            new Node("Shadow").With(new Image { Color = Shadow }, out slot.imageBack),
+            new Node("Shadow").With(new Image { Color = Waiting }, out slot.imageBack),
             new Node("Cat").With(new Image(), out slot.image));
     }
 

@@ -229,6 +229,26 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_finished_room_stays_behind_its_result_and_the_next_appears_when_its_level_starts()
+    {
+        using var game = Playing();
+        var finished = game.CurrentScreen.backSprite;
+        game.FindEveryCat();
+        game.WaitFor(PopUpType.ComleteLevel);
+        game.Wait(2);
+
+        Assert.Equal((1, "cottage-parlour"), (game.User.catHiddenData.currentLevel, game.Level.currentLevelName));
+        Assert.Same(finished, game.Level.backSpriteRenderer.Sprite);
+
+        game.ReachTheMap();
+        Assert.Same(finished, game.Level.backSpriteRenderer.Sprite);
+        game.StartLevel();
+
+        Assert.Same(game.CurrentScreen.backSprite, game.Level.backSpriteRenderer.Sprite);
+        Assert.NotSame(finished, game.Level.backSpriteRenderer.Sprite);
+    }
+
+    [Fact]
     public void The_cheer_of_the_result_comes_in_part_by_part_and_its_cats_mew_as_they_appear()
     {
         using var game = Playing();
