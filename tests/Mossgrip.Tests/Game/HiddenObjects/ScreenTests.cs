@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Mossgrip.Engine.Records;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.HiddenObjects.Screens;
@@ -8,6 +9,12 @@ public sealed class ScreenTests
 {
     private const int FairPixelsAcross = 60;
     private const int GridStep = 4;
+    private const int MostOfOnePose = 2;
+
+    private static readonly XNamespace Inkscape = "http://www.inkscape.org/namespaces/inkscape";
+
+    /// <summary>Parts that many poses share.</summary>
+    private static readonly string[] CatParts = ["head", "face", "eye", "tail", "lid", "lids", "nape", "skull"];
 
     public static TheoryData<string> Shipped => [.. ShippedNames];
 
@@ -77,6 +84,30 @@ public sealed class ScreenTests
 
         Assert.Equal(["cottage-kitchen", "cottage-parlour"], game.Sent<LogStartLevelMsg>().Select(start => start.name));
     }
+
+    [Theory]
+    [MemberData(nameof(Shipped))]
+    public void No_pose_stands_more_than_twice_in_one_panel(string name)
+    {
+        var poses = KitPoses();
+        var panel = XDocument.Load(Path.Combine(ShippedContent.Folder, "Backs", name + ".svg")).Root!.Elements()
+            .Where(layer => ((string?)layer.Attribute(Inkscape + "label"))?.StartsWith("_o", StringComparison.Ordinal) == true);
+        var repeated = panel
+            .SelectMany(icon => icon.DescendantsAndSelf().Attributes().Where(attribute => attribute.Name.LocalName == "href")
+                .Select(reference => reference.Value.Split('#').Last().Split('-')[0]).Where(poses.Contains).Distinct())
+            .CountBy(pose => pose)
+            .Where(pose => pose.Value > MostOfOnePose);
+
+        Assert.Empty(repeated);
+    }
+
+    /// <summary>The poses of the shared cats, named by the first word of their ids.</summary>
+    private static HashSet<string> KitPoses() =>
+    [
+        .. XDocument.Load(Path.Combine(ShippedContent.Folder, "Kit", "cats.svg")).Descendants().Attributes("id")
+            .Select(id => id.Value.Split('-')).Where(words => words.Length > 1).Select(words => words[0])
+            .Except(CatParts),
+    ];
 
     /// <summary>Checks that a picture shows widely enough and takes every press on what shows, and gives a spot of that.</summary>
     private static Vector2 VisibleSpot(TestGame game, Node picture)
