@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mossgrip.Core.Tables;
 using Mossgrip.Engine.Records;
+using Mossgrip.Engine.Web;
 using Mossgrip.Services.Diagnostics;
 
 namespace Mossgrip.Services.Configuration;
@@ -23,6 +24,11 @@ public sealed partial class RemoteConfigManager
 
     private bool isDownloadWhole;
 
+    /// <summary>When the chain under way gives up waiting for the server, by the wall clock that the requests time out by.</summary>
+    private DateTimeOffset deadline;
+
+    private bool IsPastDeadline => World.Clock.Wall.GetUtcNow() >= deadline;
+
     /// <summary>Loads every file, from the cache while the server's hashes are unchanged, and reports whether all were read.</summary>
     public void LoadAllConfigs(Action<bool> finalCallback)
     {
@@ -42,14 +48,45 @@ public sealed partial class RemoteConfigManager
         SlackController.SendConfigError(error);
     }
 
+    /// <summary>
+    /// One time-out for the whole chain, counted from its first request: a server that stalls on file after file must not
+    /// hold the player at the title for a time-out each.
+    /// </summary>
     private IEnumerable<Wait> Chain(Action<bool> finalCallback)
     {
         FileSystemWraper.DeleteDirectory(DownloadFolder);
-        isDownloadWhole = true;
+        (isDownloadWhole, deadline) = (true, World.Clock.Wall.GetUtcNow() + Http.Timeout);
+        GenericDictionary<string, string> unchosenLocal = [.. localPaths], unchosenServer = [.. serverPaths];
         var fromCache = false;
         yield return Wait.For(LoadFile(nameof(hashes), fromLocalStorage: false, file =>
             fromCache = file.IsTaken && file.Text == FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)])));
 
+        var passed = false;
+        if (!IsPastDeadline)
+        {
+            yield return Wait.For(Pass(fromCache, ok => passed = ok));
+        }
+
+        if (!passed && IsPastDeadline && !fromCache)
+        {
+            // As without a network: what was kept from the last complete download, else the built-in values.
+            (localPaths, serverPaths) = (unchosenLocal, unchosenServer);
+            fromCache = FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)]).Length > 0;
+            Log.Warning($"The configuration server gave no complete answer within {Http.Timeout.TotalSeconds:0} s: "
+                + (fromCache ? "the last download holds." : "the built-in configuration holds."));
+            if (fromCache)
+            {
+                yield return Wait.For(Pass(fromCache, ok => passed = ok));
+            }
+        }
+
+        SettleCache(!passed, fromCache);
+        finalCallback(passed && !IsPastDeadline);
+    }
+
+    /// <summary>Chooses the group, then reads the files that follow from it; one that fails takes every record back.</summary>
+    private IEnumerable<Wait> Pass(bool fromCache, Action<bool> done)
+    {
         yield return Wait.For(LoadFile(nameof(abGroups), fromCache, file => abGroupErrorWasHappened = !ChooseGroup(file)));
         var anyError = abGroupErrorWasHappened;
         if (!anyError)
@@ -66,8 +103,7 @@ public sealed partial class RemoteConfigManager
             }
         }
 
-        SettleCache(anyError, fromCache);
-        finalCallback(!anyError);
+        done(!anyError);
     }
 
     private IEnumerable<Wait> LoadFile(string key, bool fromLocalStorage, Action<LoadedFile> callback)
@@ -78,10 +114,15 @@ public sealed partial class RemoteConfigManager
             var text = FileSystemWraper.Load(CacheFolder, localPaths[key]);
             file = new LoadedFile(text.Length > 0, text);
         }
+        else if (IsPastDeadline)
+        {
+            file = new LoadedFile(false, "");
+        }
         else
         {
-            NetworkManager.Get(serverPaths[key], (ok, text) => file = new LoadedFile(ok, text));
-            yield return Wait.Until(() => file is not null);
+            NetworkManager.Get(serverPaths[key], (ok, text) => file ??= new LoadedFile(ok, text));
+            yield return Wait.Until(() => file is not null || IsPastDeadline);
+            file ??= new LoadedFile(false, "");
         }
 
         if (file is { HasArrived: true, Text.Length: > 0 })
@@ -95,10 +136,10 @@ public sealed partial class RemoteConfigManager
 
         if (!fromLocalStorage)
         {
-            isDownloadWhole &= file!.IsTaken && FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
+            isDownloadWhole &= file.IsTaken && FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
         }
 
-        callback(file!);
+        callback(file);
     }
 
     private LoadedFile Take(string key, LoadedFile file)
