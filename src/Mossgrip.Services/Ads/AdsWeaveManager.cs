@@ -119,6 +119,9 @@ public sealed class AdsWeaveManager : Component,
         Report(() => metrics.ReportRevenue((decimal)ev.price, ev.currency, ev.id));
     }
 
+    // Where the scene came after the start, the window's first focus has passed already, and was not this scene's to skip.
+    protected override void OnCreate() => _firstFocus = !World.HasFocus;
+
     protected override void OnFirstFrame()
     {
         appEvents.Initialize();

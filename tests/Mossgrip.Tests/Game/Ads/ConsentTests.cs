@@ -1,6 +1,7 @@
 using Mossgrip.Game.Scenes;
 using Mossgrip.Game.Startup;
 using Mossgrip.Services.Ads;
+using Mossgrip.Services.RemoteValues;
 using Mossgrip.Tests.Services.Configuration;
 
 namespace Mossgrip.Tests.Game.Ads;
@@ -61,6 +62,18 @@ public sealed class ConsentTests : IDisposable
         game.Tap("Accept");
 
         game.WaitUntil(() => game.Shows("Banner"), seconds: 1);
+    }
+
+    [Fact]
+    public void After_a_start_through_the_title_the_first_real_return_brings_the_app_open_ad()
+    {
+        using var game = Start(termsAccepted: true);
+        game.WaitUntil(() => game.IsOpen(PopUpType.Map) && game.Service<FBRemoteConfig>().HasAnnounced);
+        game.Wait(1);
+
+        ComeBackAfterAWhile(game);
+
+        Assert.True(game.ShowsAd);
     }
 
     /// <summary>Looks away from the window for a minute, and back, then looks for a banner and a full-screen ad.</summary>
