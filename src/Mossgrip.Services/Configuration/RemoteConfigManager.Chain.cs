@@ -27,6 +27,9 @@ public sealed partial class RemoteConfigManager
     /// <summary>When the chain under way gives up waiting for the server, by the wall clock that the requests time out by.</summary>
     private DateTimeOffset deadline;
 
+    /// <summary>A file of the chain under way was given up for the time-out, or never asked for because of it.</summary>
+    private bool gaveUp;
+
     private bool IsPastDeadline => World.Clock.Wall.GetUtcNow() >= deadline;
 
     /// <summary>Loads every file, from the cache while the server's hashes are unchanged, and reports whether all were read.</summary>
@@ -55,19 +58,19 @@ public sealed partial class RemoteConfigManager
     private IEnumerable<Wait> Chain(Action<bool> finalCallback)
     {
         FileSystemWraper.DeleteDirectory(DownloadFolder);
-        (isDownloadWhole, deadline) = (true, World.Clock.Wall.GetUtcNow() + Http.Timeout);
+        (isDownloadWhole, gaveUp, deadline) = (true, false, World.Clock.Wall.GetUtcNow() + Http.Timeout);
         GenericDictionary<string, string> unchosenLocal = [.. localPaths], unchosenServer = [.. serverPaths];
         var fromCache = false;
         yield return Wait.For(LoadFile(nameof(hashes), fromLocalStorage: false, file =>
             fromCache = file.IsTaken && file.Text == FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)])));
 
         var passed = false;
-        if (!IsPastDeadline)
+        if (!gaveUp)
         {
             yield return Wait.For(Pass(fromCache, ok => passed = ok));
         }
 
-        if (!passed && IsPastDeadline && !fromCache)
+        if (!passed && gaveUp && !fromCache)
         {
             // As without a network: what was kept from the last complete download, else the built-in values.
             (localPaths, serverPaths) = (unchosenLocal, unchosenServer);
@@ -81,7 +84,7 @@ public sealed partial class RemoteConfigManager
         }
 
         SettleCache(!passed, fromCache);
-        finalCallback(passed && !IsPastDeadline);
+        finalCallback(passed && !gaveUp);
     }
 
     /// <summary>Chooses the group, then reads the files that follow from it; one that fails takes every record back.</summary>
@@ -114,14 +117,15 @@ public sealed partial class RemoteConfigManager
             var text = FileSystemWraper.Load(CacheFolder, localPaths[key]);
             file = new LoadedFile(text.Length > 0, text);
         }
-        else if (IsPastDeadline)
-        {
-            file = new LoadedFile(false, "");
-        }
         else
         {
-            NetworkManager.Get(serverPaths[key], (ok, text) => file ??= new LoadedFile(ok, text));
-            yield return Wait.Until(() => file is not null || IsPastDeadline);
+            if (!IsPastDeadline)
+            {
+                NetworkManager.Get(serverPaths[key], (ok, text) => file ??= new LoadedFile(ok, text));
+                yield return Wait.Until(() => file is not null || IsPastDeadline);
+            }
+
+            gaveUp |= file is null;
             file ??= new LoadedFile(false, "");
         }
 
