@@ -1,3 +1,5 @@
+using Mossgrip.Game.Ads;
+
 namespace Mossgrip.Testing;
 
 // Getting past what lies above the game: full-screen ads and the store's sheet.
@@ -12,6 +14,14 @@ public sealed partial class TestGame
         WaitUntil(() => Shows("Ad/Close"));
         Tap("Ad/Close");
         Step(2);
+    }
+
+    /// <summary>Gives a scene without it what asks for ads, as the scenes that play have it.</summary>
+    public TestGame WithAdGlue()
+    {
+        Add(AdTemplates.Glue());
+        Step();
+        return this;
     }
 
     public void ConfirmPurchase() => Tap(WaitForSheetButton("Buy"));

@@ -176,7 +176,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Boot(Action prepare)
     {
-        var world = new WorldSetup(GameApp.Info, Platform, WithEmptyScene(setup.Scenes, setup.Settings))
+        var world = new WorldSetup(setup.App, Platform, WithEmptyScene(setup.Scenes, setup.Settings))
         {
             StoreFile = new StoreFile(data.Path),
             WallClock = Clock,

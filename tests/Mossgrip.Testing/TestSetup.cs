@@ -1,4 +1,5 @@
 using Mossgrip.Core.User;
+using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Scenes;
 using Mossgrip.Game.Scenes;
 using Mossgrip.Services.Configuration;
@@ -12,6 +13,9 @@ public sealed record TestSetup(string Scene = GameScene.Name)
     public const string EmptyScene = "Empty";
 
     public DeploymentSettings Settings { get; init; } = new();
+
+    /// <summary>What the game is told of its build: a debug build, for one, counts as a tester's.</summary>
+    public AppInfo App { get; init; } = GameApp.Info;
 
     /// <summary>The record that is in the store before the first start.</summary>
     public UserData? User { get; init; }

@@ -13,7 +13,7 @@ public sealed class DI : Component, IInstaller
     private static readonly string[] PlainPrefixes = ["Mossgrip.Engine.", typeof(AutoChildRegistrator).FullName!];
 
     /// <summary>The same, by the start of its class's name or of the last namespace segment with that name.</summary>
-    private static readonly string[] PlainNames = [".Offers.", ".ButtonFX", ".Ads.AdsController"];
+    private static readonly string[] PlainNames = [".Offers.", ".ButtonFX"];
 
     /// <summary>The bound services by the short name of their type, for inspection.</summary>
     public GenericDictionary<string, Component> bindingViewer = new();

@@ -37,19 +37,24 @@ public class PopUpAnimatedController : PopUpController
         _ => default,
     };
 
+    /// <summary>Deaf until it is in place, as it is once it starts to close: a tap meant for what lay below must not land on it.</summary>
     public override void StartShow()
     {
         blackout?.Color = restBackdrop.WithAlpha(0);
         blackout?.TintTo(restBackdrop, BackdropSeconds);
+        Node.TakesPresses = false;
+        Tween coming;
         if (animationType == AnimationType.Scale)
         {
-            contentPopUp.Scaled(HiddenScale).ScaleTo(restScale, showAnimationTime).Eased(Ease.OutBack);
+            coming = contentPopUp.Scaled(HiddenScale).ScaleTo(restScale, showAnimationTime).Eased(Ease.OutBack);
         }
         else
         {
             contentPopUp.LocalPosition = HidePosition;
-            contentPopUp.MoveLocalTo(restPosition, showAnimationTime);
+            coming = contentPopUp.MoveLocalTo(restPosition, showAnimationTime);
         }
+
+        coming.Then(() => Node.TakesPresses = initialShowRequest is not { isClosed: true });
     }
 
     public override void StartHide()

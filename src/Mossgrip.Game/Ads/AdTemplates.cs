@@ -8,12 +8,14 @@ public static class AdTemplates
     /// <summary>The least time from a full-screen ad to an interstitial, whoever asks. The pacing between levels is the level manager's.</summary>
     private const int InterstitialDelaySeconds = 30;
 
-    /// <summary>Ads load once for the whole run and every scene may ask for one, so all of this belongs to the project context.</summary>
-    public static Node Services()
-    {
-        var frontEnd = FrontEnd();
-        return new Node("Ads").With(new HouseAdService(), frontEnd, new AdsWeaveManager(frontEnd), new BannerInPopupController());
-    }
+    /// <summary>Ads load once for the whole run, so the front end and the house ads belong to the project context.</summary>
+    public static Node Services() => new Node("Ads").With(new HouseAdService(), FrontEnd());
+
+    /// <summary>
+    /// What asks for ads, for the scenes that play. The start has none of it: no ad may show before the terms are accepted
+    /// or over an update prompt.
+    /// </summary>
+    public static Node Glue() => new Node("AdGlue").With(new AdsWeaveManager(), new BannerInPopupController());
 
     public static Node Banner(HouseAd ad, Color background, Action onClick)
     {

@@ -3,7 +3,10 @@ using Mossgrip.Engine.Interaction;
 
 namespace Mossgrip.Game.Cheats;
 
-/// <summary>A testers' panel that stays hidden until F1 or a <see cref="ShowCheatMsg"/> opens it.</summary>
+/// <summary>
+/// A testers' panel that stays hidden until F1 or a <see cref="ShowCheatMsg"/> opens it. F1 counts only where the
+/// <see cref="CheatGate"/> is open, and the message opens the gate.
+/// </summary>
 public abstract class BaseCheatPanel : Component, IListener<ShowCheatMsg>
 {
     private static readonly GuiPanel Frame = new(BaseWidth: 640, new Rect(20, 100, 600, 800));
@@ -11,9 +14,13 @@ public abstract class BaseCheatPanel : Component, IListener<ShowCheatMsg>
     public GuiSkin skin = GuiSkin.Default;
     public bool disable = true;
 
-    public virtual void Handle(ShowCheatMsg ev) => disable = false;
+    public virtual void Handle(ShowCheatMsg ev)
+    {
+        CheatGate.Open();
+        disable = false;
+    }
 
-    protected override void OnFrame() => disable ^= World.Input.WasKeyPressed(Key.F1);
+    protected override void OnFrame() => disable ^= CheatGate.WasPressed(Key.F1);
 
     protected sealed override void OnGui()
     {

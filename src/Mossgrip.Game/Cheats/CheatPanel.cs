@@ -6,7 +6,10 @@ using Mossgrip.Game.Offers;
 
 namespace Mossgrip.Game.Cheats;
 
-/// <summary>The game's cheats: finish the level, add hints, switch offers, reset the record. F2 to F4 work while it is hidden too.</summary>
+/// <summary>
+/// The game's cheats: finish the level, add hints, switch offers, reset the record. F2 to F4 work while it is hidden too,
+/// wherever the <see cref="CheatGate"/> is open.
+/// </summary>
 [AutoBind]
 public sealed class CheatPanel : BaseCheatPanel
 {
@@ -74,7 +77,7 @@ public sealed class CheatPanel : BaseCheatPanel
     private void SendOn<TMessage>(Key key)
         where TMessage : new()
     {
-        if (World.Input.WasKeyPressed(key))
+        if (CheatGate.WasPressed(key))
         {
             Transmitter.Send(new TMessage());
         }

@@ -59,11 +59,20 @@ public class BaseOffer : Component, IListener<GetStatLevelMsg>
         var seconds = (int)GetTimer();
         if (timerText.Text is null || timerText.Seconds != seconds)
         {
-            var time = TimeSpan.FromSeconds(seconds);
-            timerText = (seconds, FormattableString.Invariant($"{time.Hours}:{time.Minutes}:{time.Seconds}"));
+            timerText = (seconds, TimerText(seconds));
         }
 
         return timerText.Text;
+    }
+
+    /// <summary>
+    /// The whole time left, in hours however many days that makes, then two-digit minutes and seconds. A time that has
+    /// already passed shows as none left.
+    /// </summary>
+    public static string TimerText(int seconds)
+    {
+        var time = TimeSpan.FromSeconds(Math.Max(seconds, 0));
+        return FormattableString.Invariant($"{(long)time.TotalHours}:{time.Minutes:00}:{time.Seconds:00}");
     }
 
     /// <summary>The seconds until an active offer runs out, or until any other comes back.</summary>

@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Ads;
 using Mossgrip.Game.Cheats;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.Map;
@@ -28,6 +29,7 @@ public static class GameScene
     private static Node Build(DeploymentSettings settings) => new Node("Scene").With(
         new Node("Services").With(new AutoChildRegistrator()).With(
             DiagnosticServices.ForTheGameScene(),
+            AdTemplates.Glue(),
             ShopTemplates.Services(),
             new Node("Levels").With(new CatHiddenManager()),
             OfferCatalogue.Manager(settings),

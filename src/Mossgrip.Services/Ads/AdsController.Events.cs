@@ -16,7 +16,12 @@ public sealed partial class AdsController
     public Action<Placement>? OnRewardedFailed;
     public Action<Placement?, Revenue>? OnPaid;
 
+    private readonly HashSet<AdType> loadedOnce = [];
+
     private Routine? rewardWait;
+
+    /// <summary>Whether an ad of a type has loaded at any time in this run, for those who start listening late.</summary>
+    public bool HasLoaded(AdType type) => loadedOnce.Contains(type);
 
     public void OnAdClicked(Placement placement) => Log.Info($"OnAdClicked: {placement}");
 
@@ -61,6 +66,7 @@ public sealed partial class AdsController
     private void OnAdLoaded(AdType type, string unit)
     {
         Log.Info($"OnAdLoaded: {type} {unit}");
+        loadedOnce.Add(type);
         OnLoaded?.Invoke(type);
     }
 

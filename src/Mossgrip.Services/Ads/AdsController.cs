@@ -7,6 +7,7 @@ namespace Mossgrip.Services.Ads;
 /// The one front end through which ads are shown: it owns the named placements, decides whether each may be requested
 /// or shown, and turns the provider's events into results. It knows nothing of the bus.
 /// </summary>
+[AutoBind]
 public sealed partial class AdsController : Component
 {
     public const string version = "1.0.6";

@@ -5,16 +5,23 @@ namespace Mossgrip.Services.Ads;
 
 /// <summary>
 /// Joins the bus to the ad front end, and reports the revenue of ads and purchases. A request for a kind of ad that has
-/// never loaded is dropped.
+/// never loaded is dropped. It belongs to the scenes that play, never to the start: no ad shows while the terms wait to
+/// be accepted or an update is asked for.
 /// </summary>
 [AutoBind]
-public sealed class AdsWeaveManager(AdsController ads) : Component,
+public sealed class AdsWeaveManager : Component,
     IListener<ShowInterstitialAdMsg>, IListener<ShowRewardedAdMsg>, IListener<ShowBannerAdMsg>, IListener<BuySuccessMsg>
 {
     public const string RewardedPlacement = "rewardAd";
     public const string InterstitialPlacement = "interstitialAd";
     public const string BannerPlacement = "banner";
     public const string AppOpenPlacement = "openAd";
+
+    /// <summary>
+    /// How long the window must have been without the focus (minimised or behind another) for its return to count as a
+    /// return to the game. A glance at another window is not one.
+    /// </summary>
+    public const float ReturnAbsenceSeconds = 30;
 
     private const float BannerDelaySeconds = 1;
     private const string AppRevenue = "app_revenue";
@@ -23,11 +30,15 @@ public sealed class AdsWeaveManager(AdsController ads) : Component,
     /// <summary>In the name of every network whose impressions the analytics service counts by itself.</summary>
     private const string SelfReportingNetwork = "google";
 
-    public readonly AdsController ads = ads;
+    /// <summary>While one of these is open, the player is being asked something that no ad may cover or come before.</summary>
+    private static readonly PopUpType[] Questions = [PopUpType.License, PopUpType.ForceUpdate, PopUpType.RecomendedUpdate];
+
+    [Inject] public AdsController ads = null!;
     [Inject] public FBRemoteConfig remoteConfig = null!;
     [Inject] public IAnalyticsEvents analytics = null!;
     [Inject] public IAppEvents appEvents = null!;
     [Inject] public IAppMetrics metrics = null!;
+    [Inject] public PopUpManager popUpManager = null!;
     public bool interLoaded;
     public bool rewardLoaded;
     public bool banerLoaded;
@@ -35,9 +46,20 @@ public sealed class AdsWeaveManager(AdsController ads) : Component,
 
     private bool _firstFocus = true;
 
+    /// <summary>When the window last lost the focus, by the wall clock, which runs on while a minimised window sleeps.</summary>
+    private DateTimeOffset? focusLostAt;
+
+    /// <summary>The banner has been asked for, and is either showing or waiting for a question to be answered.</summary>
+    private bool bannerWanted;
+
+    private bool bannerHeld;
+
+    /// <summary>The player is being asked to accept the terms or to update.</summary>
+    public bool IsAsking => popUpManager.AnyOpen(Questions, static (open, questions) => Array.IndexOf(questions, open.PopUpType) >= 0);
+
     public void Handle(ShowInterstitialAdMsg ev)
     {
-        if (!interLoaded)
+        if (!interLoaded || IsAsking)
         {
             return;
         }
@@ -55,7 +77,7 @@ public sealed class AdsWeaveManager(AdsController ads) : Component,
 
     public void Handle(ShowRewardedAdMsg ev)
     {
-        if (!rewardLoaded)
+        if (!rewardLoaded || IsAsking)
         {
             return;
         }
@@ -73,7 +95,11 @@ public sealed class AdsWeaveManager(AdsController ads) : Component,
     {
         if (ev.show && banerLoaded)
         {
-            ads.Show(BannerPlacement);
+            bannerWanted = true;
+            if (!bannerHeld)
+            {
+                ads.Show(BannerPlacement);
+            }
         }
     }
 
@@ -93,22 +119,71 @@ public sealed class AdsWeaveManager(AdsController ads) : Component,
         Report(() => metrics.ReportRevenue((decimal)ev.price, ev.currency, ev.id));
     }
 
+    // Where the scene came after the start, the window's first focus has passed already, and was not this scene's to skip.
+    protected override void OnCreate() => _firstFocus = !World.HasFocus;
+
     protected override void OnFirstFrame()
     {
         appEvents.Initialize();
         ads.OnLoaded += OnLoaded;
         ads.OnPaid += OnPaid;
         Array.ForEach([RewardedPlacement, InterstitialPlacement, BannerPlacement, AppOpenPlacement], ads.Request);
+
+        // The front end outlives the scenes, so what loaded before this scene began is not announced again.
+        foreach (var type in Enum.GetValues<AdType>().Where(ads.HasLoaded))
+        {
+            OnLoaded(type);
+        }
+    }
+
+    /// <summary>Takes the banner away while a question is open, and brings it back once it has been answered.</summary>
+    protected override void OnFrame()
+    {
+        var asking = IsAsking;
+        if (asking == bannerHeld)
+        {
+            return;
+        }
+
+        bannerHeld = asking;
+        if (!bannerWanted)
+        {
+            return;
+        }
+
+        if (asking && ads.GetPlacement(BannerPlacement) is { } banner)
+        {
+            ads.Hide(banner);
+        }
+        else if (!asking)
+        {
+            ads.Show(BannerPlacement);
+        }
     }
 
     protected override void OnFocus(bool hasFocus)
     {
-        if (hasFocus && !_firstFocus && remoteConfig.GetValueBool("isOpenAd", false))
+        var now = World.Clock.Wall.GetUtcNow();
+        if (!hasFocus)
+        {
+            focusLostAt ??= now;
+            return;
+        }
+
+        var wasAway = focusLostAt is { } lost && (now - lost).TotalSeconds >= ReturnAbsenceSeconds;
+        focusLostAt = null;
+        if (!_firstFocus && wasAway && !IsAsking && remoteConfig.GetValueBool("isOpenAd", false))
         {
             ads.Show(AppOpenPlacement);
         }
 
-        _firstFocus &= !hasFocus;
+        _firstFocus = false;
+    }
+
+    protected override void OnDestroy()
+    {
+        ads.OnLoaded -= OnLoaded;
+        ads.OnPaid -= OnPaid;
     }
 
     /// <summary>A failed report stops neither the later ones nor the grant of a purchase.</summary>

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using Mossgrip.Core.Tables;
 using Mossgrip.Engine.Records;
+using Mossgrip.Engine.Web;
 using Mossgrip.Services.Diagnostics;
 
 namespace Mossgrip.Services.Configuration;
@@ -23,6 +24,14 @@ public sealed partial class RemoteConfigManager
 
     private bool isDownloadWhole;
 
+    /// <summary>When the chain under way gives up waiting for the server, by the wall clock that the requests time out by.</summary>
+    private DateTimeOffset deadline;
+
+    /// <summary>A file of the chain under way was given up for the time-out, or never asked for because of it.</summary>
+    private bool gaveUp;
+
+    private bool IsPastDeadline => World.Clock.Wall.GetUtcNow() >= deadline;
+
     /// <summary>Loads every file, from the cache while the server's hashes are unchanged, and reports whether all were read.</summary>
     public void LoadAllConfigs(Action<bool> finalCallback)
     {
@@ -42,14 +51,45 @@ public sealed partial class RemoteConfigManager
         SlackController.SendConfigError(error);
     }
 
+    /// <summary>
+    /// One time-out for the whole chain, counted from its first request: a server that stalls on file after file must not
+    /// hold the player at the title for a time-out each.
+    /// </summary>
     private IEnumerable<Wait> Chain(Action<bool> finalCallback)
     {
         FileSystemWraper.DeleteDirectory(DownloadFolder);
-        isDownloadWhole = true;
+        (isDownloadWhole, gaveUp, deadline) = (true, false, World.Clock.Wall.GetUtcNow() + Http.Timeout);
+        GenericDictionary<string, string> unchosenLocal = [.. localPaths], unchosenServer = [.. serverPaths];
         var fromCache = false;
         yield return Wait.For(LoadFile(nameof(hashes), fromLocalStorage: false, file =>
             fromCache = file.IsTaken && file.Text == FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)])));
 
+        var passed = false;
+        if (!gaveUp)
+        {
+            yield return Wait.For(Pass(fromCache, ok => passed = ok));
+        }
+
+        if (!passed && gaveUp && !fromCache)
+        {
+            // As without a network: what was kept from the last complete download, else the built-in values.
+            (localPaths, serverPaths) = (unchosenLocal, unchosenServer);
+            fromCache = FileSystemWraper.Load(CacheFolder, localPaths[nameof(hashes)]).Length > 0;
+            Log.Warning($"The configuration server gave no complete answer within {Http.Timeout.TotalSeconds:0} s: "
+                + (fromCache ? "the last download holds." : "the built-in configuration holds."));
+            if (fromCache)
+            {
+                yield return Wait.For(Pass(fromCache, ok => passed = ok));
+            }
+        }
+
+        SettleCache(!passed, fromCache);
+        finalCallback(passed && !gaveUp);
+    }
+
+    /// <summary>Chooses the group, then reads the files that follow from it; one that fails takes every record back.</summary>
+    private IEnumerable<Wait> Pass(bool fromCache, Action<bool> done)
+    {
         yield return Wait.For(LoadFile(nameof(abGroups), fromCache, file => abGroupErrorWasHappened = !ChooseGroup(file)));
         var anyError = abGroupErrorWasHappened;
         if (!anyError)
@@ -66,8 +106,7 @@ public sealed partial class RemoteConfigManager
             }
         }
 
-        SettleCache(anyError, fromCache);
-        finalCallback(!anyError);
+        done(!anyError);
     }
 
     private IEnumerable<Wait> LoadFile(string key, bool fromLocalStorage, Action<LoadedFile> callback)
@@ -80,8 +119,14 @@ public sealed partial class RemoteConfigManager
         }
         else
         {
-            NetworkManager.Get(serverPaths[key], (ok, text) => file = new LoadedFile(ok, text));
-            yield return Wait.Until(() => file is not null);
+            if (!IsPastDeadline)
+            {
+                NetworkManager.Get(serverPaths[key], (ok, text) => file ??= new LoadedFile(ok, text));
+                yield return Wait.Until(() => file is not null || IsPastDeadline);
+            }
+
+            gaveUp |= file is null;
+            file ??= new LoadedFile(false, "");
         }
 
         if (file is { HasArrived: true, Text.Length: > 0 })
@@ -95,10 +140,10 @@ public sealed partial class RemoteConfigManager
 
         if (!fromLocalStorage)
         {
-            isDownloadWhole &= file!.IsTaken && FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
+            isDownloadWhole &= file.IsTaken && FileSystemWraper.Save(file.Text, DownloadFolder, localPaths[key]);
         }
 
-        callback(file!);
+        callback(file);
     }
 
     private LoadedFile Take(string key, LoadedFile file)

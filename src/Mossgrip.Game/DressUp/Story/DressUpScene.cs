@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Scenes;
+using Mossgrip.Game.Ads;
 using Mossgrip.Game.DressUp.Baking;
 using Mossgrip.Game.DressUp.Posing;
 using Mossgrip.Game.DressUp.Sequencing;
@@ -36,7 +37,7 @@ public static class DressUpScene
         controller.levels = story.GetInSubtree<DDLevel>();
 
         return new Node("Scene").With(new StartActiveSettingController { ToDeactive = [backstage, pages] }).With(
-            new Node("Services").With(new AutoChildRegistrator()).With(Wardrobe.Shop(controller)),
+            new Node("Services").With(new AutoChildRegistrator()).With(Wardrobe.Shop(controller), AdTemplates.Glue()),
             new Node("Portrait").With(new DDBakeRenderTarget { bakeName = Scenery.PortraitBake, renderTexture = portrait }),
             pages,
             worldRoom,

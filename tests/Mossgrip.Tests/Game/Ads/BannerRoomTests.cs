@@ -1,9 +1,10 @@
 using Mossgrip.Game.Map;
 using Mossgrip.Game.Scenes;
+using Mossgrip.Game.Theme;
 
 namespace Mossgrip.Tests.Game.Ads;
 
-/// <summary>The banner stands in every scene and above every popup, so no layout may put a button in its strip.</summary>
+/// <summary>The banner may stand in any scene and above every popup, so no layout may put a button in its strip.</summary>
 public sealed class BannerRoomTests
 {
     public static TheoryData<string> Scenes => [.. GameApp.Scenes(new()).Scenes.Select(scene => scene.Name)];
@@ -35,13 +36,13 @@ public sealed class BannerRoomTests
     /// <summary>Backdrops that take a press anywhere, and the map's points, which scroll, do not count.</summary>
     private static List<string> Covered(TestGame game)
     {
-        var strip = game.Find("Banner/Strip");
+        var strip = Screen.Area with { Height = Metrics.BannerHeight };
         return
         [
             .. from button in game.All<Button>()
                let node = button.Node
                where node.IsUi && node.WorldRect.Width < Screen.Width && node.GetInParents<MapView>() is null
-               where node.WorldRect.Overlaps(strip.WorldRect)
+               where node.WorldRect.Overlaps(strip)
                select node.Path,
         ];
     }

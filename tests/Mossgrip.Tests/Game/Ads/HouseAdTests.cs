@@ -94,7 +94,7 @@ public sealed class HouseAdTests
     [InlineData("ru")]
     public void The_ads_take_turns_and_each_has_its_pictures_and_words(string language)
     {
-        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { Language = language });
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { Language = language }).WithAdGlue();
         HashSet<string> seen = [];
         foreach (var _ in HouseAd.All)
         {
@@ -112,7 +112,7 @@ public sealed class HouseAdTests
     [Fact]
     public void The_banner_fills_the_bottom_strip_and_a_dialog_asks_for_it_once()
     {
-        using var game = TestGame.Empty();
+        using var game = TestGame.Empty().WithAdGlue();
         game.Wait(0.9f);
         Assert.False(game.Shows("Banner"));
         game.Wait(0.3f);
@@ -132,24 +132,38 @@ public sealed class HouseAdTests
     [Theory]
     [InlineData("""{"isOpenAd":true}""", true)]
     [InlineData("{}", false)]
-    public void Coming_back_to_the_window_shows_an_ad_only_if_the_remote_value_asks(string values, bool shows)
+    public void Coming_back_after_a_real_absence_shows_an_ad_only_if_the_remote_value_asks(string values, bool shows)
     {
         using var server = new LoopbackServer();
         using var game = TestGame.Start(new TestSetup { Settings = new() { remoteValuesUrl = server.Serve("/values", values) } });
         game.WaitUntil(() => game.Service<FBRemoteConfig>().HasAnnounced);
         game.Wait(0.1f);
-
         game.World.SetFocus(true);
+
+        // Four glances at another window within ten seconds.
+        for (var i = 0; i < 4; i++)
+        {
+            game.World.SetFocus(false);
+            game.Wait(1);
+            game.World.SetFocus(true);
+            game.Wait(1.5f);
+            Assert.False(game.ShowsAd);
+        }
+
         game.World.SetFocus(false);
-        Assert.False(game.ShowsAd);
+        game.Clock.Advance(TimeSpan.FromSeconds(AdsWeaveManager.ReturnAbsenceSeconds - 1));
         game.World.SetFocus(true);
+        Assert.False(game.ShowsAd);
 
+        game.World.SetFocus(false);
+        game.Clock.Advance(TimeSpan.FromSeconds(AdsWeaveManager.ReturnAbsenceSeconds));
+        game.World.SetFocus(true);
         Assert.Equal(shows, game.ShowsAd);
     }
 
     private static TestGame StartLoaded()
     {
-        var game = TestGame.Empty();
+        var game = TestGame.Empty().WithAdGlue();
         game.Wait(0.1f);
         return game;
     }

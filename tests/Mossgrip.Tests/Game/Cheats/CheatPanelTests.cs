@@ -1,6 +1,8 @@
 using Mossgrip.Core.User.Offers;
+using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Interaction;
 using Mossgrip.Game.Offers;
+using Mossgrip.Game.Scenes;
 
 namespace Mossgrip.Tests.Game.Cheats;
 
@@ -8,9 +10,18 @@ public sealed class CheatPanelTests : IDisposable
 {
     private const string Title = "Cheat Panel";
 
-    private readonly TestGame game = TestGame.Start();
+    private const string TesterId = "7c41e0b9d2f85a63c09e1d74b82a5f36";
+
+    private readonly TestGame game = TestGame.Start(AsTester());
 
     public void Dispose() => game.Dispose();
+
+    /// <summary>A known tester's device, as most of these tests play on.</summary>
+    public static TestSetup AsTester() => new()
+    {
+        Settings = new() { testerDevices = [new() { id = TesterId, tag = "Quartz" }] },
+        Prepare = game => game.World.Store.Set(DeviceId.StoreKey, TesterId),
+    };
 
     [Theory]
     [InlineData("X")]
@@ -45,6 +56,58 @@ public sealed class CheatPanelTests : IDisposable
         }
 
         Assert.Equal(opens, game.GuiTexts.Contains(Title));
+    }
+
+    [Fact]
+    public void For_a_player_F1_to_F4_do_nothing_at_all()
+    {
+        using var player = TestGame.Start();
+        player.StartLevel();
+        var hints = player.User.catHiddenData.hints;
+
+        foreach (var key in (Key[])[Key.F1, Key.F2, Key.F3, Key.F4, Key.F1])
+        {
+            player.PressKey(key);
+            player.Wait(0.5f);
+        }
+
+        player.Wait(3);
+        Assert.Empty(player.GuiTexts);
+        Assert.All(player.CurrentScreen.objects, cat => Assert.True(cat.active));
+        Assert.Equal(hints, player.User.catHiddenData.hints);
+        Assert.Empty(player.Sent<CheatFindObjectMsg>());
+        Assert.Empty(player.Sent<CheatHintMsg>());
+        Assert.Empty(player.Sent<CheatCompleteMsg>());
+        Assert.False(player.IsOpen(PopUpType.ComleteLevel));
+    }
+
+    [Fact]
+    public void A_debug_build_and_a_player_who_has_opened_the_panel_by_its_gesture_have_the_keys()
+    {
+        using (var debug = TestGame.Start(new TestSetup { App = GameApp.Info with { IsDebugBuild = true } }))
+        {
+            debug.PressKey(Key.F1);
+            Assert.Contains(Title, debug.GuiTexts);
+        }
+
+        using var player = TestGame.Start();
+        player.WaitForPoint();
+        player.Tap("Settings");
+        player.WaitFor(PopUpType.Settings);
+        foreach (var side in "LLRLR")
+        {
+            player.Tap(side == 'L' ? "LeftEar" : "RightEar");
+        }
+
+        player.TapGui("X");
+        player.Step();
+        Assert.Empty(player.GuiTexts);
+        player.PressKey(Key.F1);
+        Assert.Contains(Title, player.GuiTexts);
+
+        player.Restart();
+        player.PressKey(Key.F1);
+        Assert.Empty(player.GuiTexts);
     }
 
     [Fact]

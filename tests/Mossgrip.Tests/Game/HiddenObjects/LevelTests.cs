@@ -69,6 +69,25 @@ public sealed class LevelTests
     }
 
     [Fact]
+    public void The_shop_that_misses_open_takes_no_tap_until_it_has_come_in()
+    {
+        using var game = Playing();
+        for (var i = 0; i < 5; i++)
+        {
+            game.Tap(Nothing);
+        }
+
+        game.Wait(0.1f);
+        var buy = game.Find("hints_medium/Buy");
+        game.Tap(buy);
+        game.Wait(1);
+        Assert.False(game.Shows("PurchaseSheet"));
+
+        game.Tap(buy);
+        game.WaitUntil(() => game.Shows("PurchaseSheet"));
+    }
+
+    [Fact]
     public void Misses_leave_the_count_only_by_age_so_one_more_soon_after_opens_the_shop_again()
     {
         using var game = Playing();

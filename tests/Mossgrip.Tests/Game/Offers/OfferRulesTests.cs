@@ -43,7 +43,7 @@ public sealed class OfferRulesTests : IDisposable
 
         Pass(seconds: 7200, playing: !inPlayTime);
         Pass(seconds: 52.5, playing: inPlayTime);
-        Assert.Equal("0:59:7", offer.GetTextTimer());
+        Assert.Equal("0:59:07", offer.GetTextTimer());
 
         Pass(seconds: 3548, playing: inPlayTime);
         Assert.Equal(OfferDataState.Inactive, offer.data.state);
@@ -52,6 +52,18 @@ public sealed class OfferRulesTests : IDisposable
         Pass(seconds: 3, playing: false);
         Assert.True(offer.IsActive());
     }
+
+    [Theory]
+    [InlineData(0, "0:00:00")]
+    [InlineData(59, "0:00:59")]
+    [InlineData(3365, "0:56:05")]
+    [InlineData(3600, "1:00:00")]
+    [InlineData(86399, "23:59:59")]
+    [InlineData(179973, "49:59:33")]
+    [InlineData(31536000, "8760:00:00")]
+    [InlineData(-65, "0:00:00")]
+    public void A_countdown_shows_every_hour_left_and_two_digit_minutes_and_seconds(int seconds, string text) =>
+        Assert.Equal(text, BaseOffer.TimerText(seconds));
 
     [Fact]
     public void An_endless_offer_ends_by_a_failing_condition_and_any_offer_by_its_purchase()

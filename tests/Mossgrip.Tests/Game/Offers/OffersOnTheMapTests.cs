@@ -126,6 +126,26 @@ public sealed class OffersOnTheMapTests
     }
 
     [Fact]
+    public void A_countdown_of_days_shows_all_its_hours_and_two_digits_for_minutes_and_seconds()
+    {
+        using var server = new LoopbackServer();
+        using var game = StartWith(server, bundles: """{"minLevel":0,"activeMinutes":3000,"activeMinutesIsGameTime":false}""");
+        var offer = game.Service<PromotionsManager>().offersInternal[OfferCatalogue.Bundles];
+        var timer = game.Find($"{BundlesButton}/Timer").GetInSubtree<Label>().Single();
+
+        // Half a second past the whole second, so that the frame that shows it cannot tip it over.
+        string ShownWithSecondsLeft(double seconds)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(offer.GetTimer() - seconds - 0.5));
+            game.Step();
+            return timer.Text;
+        }
+
+        Assert.Equal("49:59:33", ShownWithSecondsLeft((49 * 60 + 59) * 60 + 33));
+        Assert.Equal("0:56:05", ShownWithSecondsLeft(56 * 60 + 5));
+    }
+
+    [Fact]
     public void No_offer_opens_over_a_player_who_has_already_left_the_map()
     {
         using var game = TestGame.Start();

@@ -1,5 +1,6 @@
 using Mossgrip.Core.Tables;
 using Mossgrip.Engine.Hosting;
+using Mossgrip.Game.Scenes;
 
 namespace Mossgrip.Tests.Game.Settings;
 
@@ -42,5 +43,39 @@ public sealed class SettingsTests
 
         Assert.Equal(["https://example.org/terms"], game.Platform.OpenedUrls);
         Assert.Equal(1, game.World.Store.GetInt("licenseAccept"));
+    }
+
+    [Theory]
+    [InlineData("en", "<title>Mossgrip: Terms of Use</title>", "<title>Mossgrip: Privacy Policy</title>")]
+    [InlineData("ru", "<title>Mossgrip: Условия использования</title>", "<title>Mossgrip: Политика конфиденциальности</title>")]
+    public void As_shipped_the_terms_open_the_games_own_pages_in_the_players_language(string language, string terms, string privacy)
+    {
+        using var game = TestGame.Start(new TestSetup(GameApp.DefaultScene) { Language = language });
+        game.WaitFor(PopUpType.License);
+
+        game.Tap("Terms");
+        game.Tap("Privacy");
+
+        var pages = game.Platform.OpenedUrls.Select(url => File.ReadAllText(new Uri(url).LocalPath)).ToList();
+        Assert.Equal(2, pages.Count);
+        Assert.Contains(terms, pages[0]);
+        Assert.Contains(privacy, pages[1]);
+        Assert.All(["~/.config/Mossgrip", "store.json", "events.jsonl", "settings.json", "--data-dir", "rm -r"], said => Assert.Contains(said, pages[1]));
+        Assert.True(game.IsOpen(PopUpType.License));
+    }
+
+    [Fact]
+    public void A_deployments_own_pages_win_over_those_that_ship()
+    {
+        using var game = TestGame.Start(new TestSetup(GameApp.DefaultScene)
+        {
+            Settings = new() { termsUrl = "https://example.org/terms", privacyUrl = "https://example.org/privacy" },
+        });
+        game.WaitFor(PopUpType.License);
+
+        game.Tap("Terms");
+        game.Tap("Privacy");
+
+        Assert.Equal(["https://example.org/terms", "https://example.org/privacy"], game.Platform.OpenedUrls);
     }
 }

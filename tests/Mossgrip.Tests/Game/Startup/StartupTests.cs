@@ -1,6 +1,7 @@
 using Mossgrip.Engine.Web;
 using Mossgrip.Game.Scenes;
 using Mossgrip.Game.Startup;
+using Mossgrip.Services.Configuration;
 using Mossgrip.Tests.Services.Configuration;
 
 namespace Mossgrip.Tests.Game.Startup;
@@ -119,23 +120,39 @@ public sealed class StartupTests : IDisposable
         Assert.False(game.IsOpen(PopUpType.RecomendedUpdate));
     }
 
-    [Fact]
-    public void A_server_that_hangs_costs_two_time_outs()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_server_that_stalls_file_after_file_holds_the_start_for_one_time_out_in_all(bool hasCache)
     {
-        server.Replace(SampleServer.Hashes, Reply.Hang);
-        server.Replace(SampleServer.Groups, Reply.Hang);
         using var game = server.Start(UpdateScene.Name);
-        game.ExpectError("Request timeout");
-        game.ExpectError("*LOAD*");
-
-        foreach (var file in new[] { SampleServer.Hashes, SampleServer.Groups })
+        game.TolerateErrors(entry => entry.Message.Contains("Request timeout"));
+        if (hasCache)
         {
-            game.WaitUntil(() => server.Asked.Contains(file), seconds: 5);
-            game.WaitUntil(() => game.Texts.Contains("Loading…"), seconds: 2);
-            game.Clock.Advance(Http.Timeout);
+            game.WaitUntil(() => IsOnMap(game));
+            server.Replace(SampleServer.Hashes, "changed");
+            game.Restart();
         }
 
+        server.Replace(SampleServer.Version, Reply.Hang);
+        server.Replace(SampleServer.OffersOfB, Reply.Hang);
+        server.Replace(SampleServer.App, """{ "docVersion": "new" }""");
+        var hashesAsked = server.Asked.Count(file => file == SampleServer.Hashes);
+        game.WaitUntil(() => server.Asked.Count(file => file == SampleServer.Hashes) > hashesAsked, seconds: 5);
+        var firstRequest = game.Clock.GetUtcNow();
+        game.WaitUntil(() => server.Asked.Contains(SampleServer.Version), seconds: 5);
+
+        game.Clock.SetUtcNow(firstRequest + Http.Timeout - TimeSpan.FromSeconds(0.5));
+        game.Wait(0.2f);
+        Assert.True(game.Shows(nameof(TitleCover)) || game.Shows(nameof(MainMenuPopup)));
+        game.Clock.Advance(TimeSpan.FromSeconds(0.5));
         game.WaitUntil(() => IsOnMap(game), seconds: 5);
+
+        var config = game.Service<RemoteConfigManager>();
+        Assert.Equal(hasCache ? "1" : "0", config.appConfig.docVersion);
+        Assert.Equal(hasCache ? "1" : "0", config.abOfferConfig.docVersion);
+        Assert.DoesNotContain(SampleServer.OffersOfB, server.Asked[^2..]);
+        Assert.False(game.IsOpen(PopUpType.RecomendedUpdate) || game.IsOpen(PopUpType.ForceUpdate));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class RevenueReportTests
     [InlineData("By GOOGLE", false)]
     public void An_impression_reaches_all_three_services(string network, bool countsImpression)
     {
-        using var game = TestGame.Empty();
+        using var game = TestGame.Empty().WithAdGlue();
 
         game.Find<AdsController>().OnAdPaid(
             null, new Revenue { adUnit = "u", placement = "p", network = network, value = 0.5, currencyCode = "USD" });
@@ -28,7 +28,7 @@ public sealed class RevenueReportTests
     [Fact]
     public void A_purchase_is_reported_unless_a_tester_made_it()
     {
-        using var game = TestGame.Empty();
+        using var game = TestGame.Empty().WithAdGlue();
 
         Transmitter.Send(new BuySuccessMsg { id = "a", price = 9, currency = "USD", isTester = true });
         Transmitter.Send(new BuySuccessMsg { id = "b", price = 1.5f, currency = "EUR" });
@@ -42,8 +42,8 @@ public sealed class RevenueReportTests
     [Fact]
     public void Failing_services_are_logged_one_after_another_and_the_sender_of_a_purchase_hears_nothing()
     {
-        using var game = TestGame.Empty();
-        var glue = game.Service<AdsWeaveManager>();
+        using var game = TestGame.Empty().WithAdGlue();
+        var glue = game.Find<AdsWeaveManager>();
         (glue.analytics, glue.metrics) = (new Broken(), new Broken());
         game.ExpectError("events are down");
         game.ExpectError("metrics are down");

@@ -28,8 +28,8 @@ internal sealed class SampleServer : IDisposable
 
     public void Replace(string file, Reply reply) => Http.Serve(Base + file, reply);
 
-    /// <summary>Starts the game of a player in group B who has accepted the terms.</summary>
-    public TestGame Start(string scene, DeploymentSettings? settings = null)
+    /// <summary>Starts the game of a player in group B who has accepted the terms, unless told otherwise.</summary>
+    public TestGame Start(string scene, DeploymentSettings? settings = null, bool termsAccepted = true)
     {
         settings ??= new();
         settings.configServer = Http.Url;
@@ -39,7 +39,7 @@ internal sealed class SampleServer : IDisposable
             Prepare = game =>
             {
                 game.World.Store.Set(RemoteConfigManager.CLIENT_SEED_RANDOM_VALUE, SeedOfB);
-                game.World.Store.Set("licenseAccept", 1);
+                game.World.Store.Set("licenseAccept", termsAccepted ? 1 : 0);
             },
         });
     }

@@ -236,7 +236,7 @@ public class FindDiffTests
     private static TestGame Open(int level = 1, int hints = 0, string? content = null, Action? before = null)
     {
         var user = new UserData { findDiffLevel = level, catHiddenData = { hints = hints } };
-        var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { User = user, ContentFolder = content });
+        var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { User = user, ContentFolder = content }).WithAdGlue();
         before?.Invoke();
         Transmitter.Send(new ShowPopUpMsg(PopUpType.FindDiffMiniGame) { popUpData = MapPoint });
         game.Wait(0.5f);

@@ -273,7 +273,7 @@ public class CatSortingTests
 
     private static TestGame Open(int gamesPlayed)
     {
-        var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { User = new UserData { helpCatIndex = gamesPlayed } });
+        var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { User = new UserData { helpCatIndex = gamesPlayed } }).WithAdGlue();
         Transmitter.Send(new ShowPopUpMsg(PopUpType.HelpCatMiniGame));
         game.WaitFor(PopUpType.HelpCatMiniGame);
         return game;
