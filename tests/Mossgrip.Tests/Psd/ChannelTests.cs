@@ -51,18 +51,19 @@ public class ChannelTests
     [InlineData(CompressionType.RLE)]
     [InlineData(CompressionType.Zip)]
     [InlineData(CompressionType.ZipPrediction)]
-    public void Fill_opacity_scales_the_alpha_whatever_the_compression(CompressionType compression)
+    public void Fill_opacity_scales_the_alpha_to_the_nearest_whatever_the_compression(CompressionType compression)
     {
         var stored = compression switch
         {
-            CompressionType.Raw => Raw(255, 100, 50, 50),
-            CompressionType.RLE => Bytes.Hex("0001 0003 0002 01FF64 FF32"),
-            CompressionType.Zip => Zip(compression, 255, 100, 50, 50),
-            _ => Zip(compression, 255, 101, 50, 0),
+            CompressionType.Raw => Raw(255, 101, 50, 9),
+            CompressionType.RLE => Bytes.Hex("0001 0003 0003 01FF65 013209"),
+            CompressionType.Zip => Zip(compression, 255, 101, 50, 9),
+            _ => Zip(compression, 255, 102, 50, 215),
         };
         var layer = new TestLayer(Width: 2, Height: 2) { Channels = [(-1, stored), (0, stored)], Blocks = [("iOpa", Bytes.Hex("80"))] };
 
-        Assert.Equal([[128, 50, 25, 25], [255, 100, 50, 50]], layer.Open().Channels.Select(channel => channel.Data));
+        // 101 and 9 at a fill of 128 are 50.7 and 4.5: truncated, they would be one off.
+        Assert.Equal([[128, 51, 25, 5], [255, 101, 50, 9]], layer.Open().Channels.Select(channel => channel.Data));
     }
 
     [Fact]
@@ -95,7 +96,7 @@ public class ChannelTests
 
     [Fact]
     public void A_layer_without_its_colours_has_no_picture() =>
-        Assert.Throws<InvalidOperationException>(new TestLayer(Width: 1, Height: 1) { Channels = [(0, Raw(1))] }.Open().ToRgba);
+        Assert.Throws<InvalidOperationException>(() => new TestLayer(Width: 1, Height: 1) { Channels = [(0, Raw(1))] }.Open().ToRgba());
 
     [Theory]
     [InlineData(255, 100, 100)]

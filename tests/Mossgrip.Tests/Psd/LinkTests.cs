@@ -32,7 +32,7 @@ public sealed class LinkTests : IDisposable
         link.Document.Dispose();
 
         Assert.Throws<ObjectDisposedException>(() => link.Document.Channels);
-        Assert.Equal([1, 3, 5, 128, 2, 4, 6, 4], placed.ToRgba());
+        Assert.Equal([1, 3, 5, 128, 2, 4, 6, 5], placed.ToRgba());
     }
 
     [Fact]
