@@ -8,9 +8,11 @@ public sealed record LayerMask(int Left, int Top, int Right, int Bottom, byte Co
 {
     private const int DisabledFlag = 2;
 
-    public int Width => Math.Max(0, Right - Left);
+    public int Width => IsEmpty ? 0 : Right - Left;
 
-    public int Height => Math.Max(0, Bottom - Top);
+    public int Height => IsEmpty ? 0 : Bottom - Top;
+
+    private bool IsEmpty => Right <= Left || Bottom <= Top;
 
     /// <summary>How strongly the mask hides, 255 for fully: at 0 it hides nothing.</summary>
     public byte Density { get; init; } = byte.MaxValue;

@@ -18,10 +18,12 @@ public sealed class LayerRecords
                 .Because($"A layer in it is {width} x {height} pixels, and a side can be at most {MaxSide:N0}.");
         }
 
+        // An empty or inverted rectangle holds no pixels, and its channels no rows.
+        var hasPixels = Width > 0 && Height > 0;
         Channels = new Channel[Channel.CheckCount(reader.ReadUInt16())];
         for (var i = 0; i < Channels.Length; i++)
         {
-            Channels[i] = new Channel(reader.ReadChannelType(), Math.Max(0, Width), Math.Max(0, Height)) { Size = ReadChannelSize(reader) };
+            Channels[i] = new Channel(reader.ReadChannelType(), hasPixels ? Width : 0, hasPixels ? Height : 0) { Size = ReadChannelSize(reader) };
         }
 
         reader.ValidateSignature();
@@ -96,8 +98,11 @@ public sealed class LayerRecords
         var fillOpacity = byte.MaxValue;
         Resources.TryGetValue(ref name, "luni.Name");
         Resources.TryGetValue(ref sectionType, "lsct.SectionType");
-        Resources.TryGetValue(ref blendMode, "lsct.BlendMode");
         Resources.TryGetValue(ref fillOpacity, "iOpa.Opacity");
+        if (sectionType is SectionType.Opend or SectionType.Closed)
+        {
+            Resources.TryGetValue(ref blendMode, "lsct.BlendMode");
+        }
 
         Name = name;
         SectionType = sectionType;

@@ -13,7 +13,7 @@ internal sealed class MaskCoverage
     private readonly LayerMask mask;
     private readonly byte[] stored;
     private readonly byte[] dense = new byte[byte.MaxValue + 1];
-    private readonly float[]? feathered;
+    private readonly byte[]? feathered;
 
     public MaskCoverage(LayerRecords layer, LayerMask mask, byte[] stored)
     {
@@ -34,8 +34,7 @@ internal sealed class MaskCoverage
     {
         for (var x = 0; x < shown.Length; x++)
         {
-            var value = feathered is null ? Stored(x, y) : (byte)Math.Clamp(MathF.Round(feathered[(y * shown.Length) + x]), 0, byte.MaxValue);
-            shown[x] = dense[value];
+            shown[x] = dense[feathered is null ? Stored(x, y) : feathered[(y * shown.Length) + x]];
         }
     }
 
@@ -57,7 +56,7 @@ internal sealed class MaskCoverage
     }
 
     /// <summary>Blurs across and then down, reading the mask as far beyond the layer's edges as the kernel reaches.</summary>
-    private float[] Feather(float[] kernel)
+    private byte[] Feather(float[] kernel)
     {
         var reach = kernel.Length / 2;
         var (width, height) = (Math.Max(0, layer.Width), Math.Max(0, layer.Height));
@@ -76,7 +75,7 @@ internal sealed class MaskCoverage
             }
         }
 
-        var down = new float[width * height];
+        var down = new byte[width * height];
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
@@ -87,7 +86,7 @@ internal sealed class MaskCoverage
                     sum += kernel[k] * across[((y + k) * width) + x];
                 }
 
-                down[(y * width) + x] = sum;
+                down[(y * width) + x] = (byte)Math.Clamp(MathF.Round(sum), 0, byte.MaxValue);
             }
         }
 

@@ -111,10 +111,12 @@ public class ChannelTests
         Assert.All(layer.ToRgba().Chunk(4), pixel => Assert.Equal(colour == 0 ? 0 : 200, pixel[3]));
     }
 
-    [Fact]
-    public void A_fill_layer_without_pixels_in_an_empty_rectangle_has_empty_channels()
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-3, 2)]
+    public void A_layer_in_an_empty_or_inverted_rectangle_has_empty_channels_and_no_picture(int width, int height)
     {
-        var layer = new TestLayer(Width: 0, Height: -1) { Channels = [(-1, new Bytes().Int16(1)), (0, new Bytes().Int16(0))] }.Open();
+        var layer = new TestLayer(Width: width, Height: height) { Channels = [(-1, new Bytes().Int16(1)), (0, new Bytes().Int16(0))] }.Open();
 
         Assert.Equal([0, 0], layer.Channels.Select(channel => channel.Data!.Length));
         Assert.False(layer.HasImage);
