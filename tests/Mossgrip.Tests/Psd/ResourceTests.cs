@@ -114,4 +114,19 @@ public class ResourceTests
         Assert.Throws<NotSupportedException>(() => Read(Item("EngineData", "tdta").Int32(0).Ascii("\n\n<[")));
         Assert.Throws<ArgumentException>(() => Read(Item("same", "bool").Raw(0), Item("same", "bool").Raw(1)));
     }
+
+    [Theory]
+    [InlineData("comp", "", "comp", "It holds a value of the unknown type \"comp\".")]
+    [InlineData("UntF", "#Cat", "Specified method is not supported.", "It holds a measure in the unknown unit \"#Cat\".")]
+    [InlineData("tdta", "\n\n<[", "Specified method is not supported.", "The text data of a text layer in it is malformed.")]
+    [InlineData("VlLs", "\xFF\xFF\xFF\xFF", "A count of -1 is negative.", "A count in it is negative (-1): the file is damaged.")]
+    public void A_refusal_keeps_its_message_and_says_in_plain_words_what_is_wrong(string type, string value, string message, string reason)
+    {
+        var key = type == "tdta" ? "EngineData" : "item";
+        var content = type == "tdta" ? new Bytes().Int32(0).Ascii(value) : new Bytes().Ascii(value).Doubles(1);
+
+        var error = Assert.ThrowsAny<Exception>(() => new DescriptorStructure(Descriptor(Item(key, type).Add(content)).Reader()));
+
+        Assert.Equal((message, reason), (error.Message, DocumentErrors.Describe(error)));
+    }
 }
