@@ -1,10 +1,10 @@
 namespace Mossgrip.Psd;
 
-/// <summary>Tells the errors with which the reader refuses a document from faults of the program.</summary>
+/// <summary>Tells the errors with which the reader refuses a document from faults of the program, and says what they mean.</summary>
 public static class DocumentErrors
 {
-    /// <summary>Compares exact types: an index out of range or a use after disposal is not the document's fault.</summary>
-    public static bool IsRefusal(Exception error) => Refusals.Contains(error.GetType());
+    /// <summary>Where an error carries its reason in plain words, beside the message that the reader's callers know.</summary>
+    private const string ReasonKey = "Mossgrip.Psd.Reason";
 
     private static readonly Type[] Refusals =
     [
@@ -18,4 +18,32 @@ public static class DocumentErrors
         typeof(KeyNotFoundException), // a required entry that is missing
         typeof(InvalidCastException), // an entry of the wrong type
     ];
+
+    /// <summary>Compares exact types: an index out of range or a use after disposal is not the document's fault.</summary>
+    public static bool IsRefusal(Exception error) => Refusals.Contains(error.GetType());
+
+    /// <summary>What is wrong with the document, in a sentence for the person who gave it.</summary>
+    public static string Describe(Exception error) => error.Data[ReasonKey] as string ?? error switch
+    {
+        InvalidFormatException { Message: var message } when message == new InvalidFormatException().Message =>
+            "It is damaged: a signature or a length in it is not what the format allows.",
+        EndOfStreamException => "It ends before the data that it describes: the file is cut short, or a length in it is wrong.",
+        FormatException => "The identifier of a linked file in it is not well formed.",
+        ArgumentException => $"A key occurs twice in it where it may occur once ({Printable(error.Message)}).",
+        KeyNotFoundException => $"An entry that it must have is missing ({Printable(error.Message)}).",
+        InvalidCastException => $"An entry in it holds a value of the wrong kind ({Printable(error.Message)}).",
+        _ => Printable(error.Message),
+    };
+
+    /// <summary>A text from the document as it may be shown, with control characters as their codes.</summary>
+    public static string Printable(string text) =>
+        string.Concat(text.Select(letter => char.IsControl(letter) ? $"\\x{(int)letter:x2}" : letter.ToString()));
+
+    /// <summary>Gives an error the reason that <see cref="Describe"/> tells.</summary>
+    internal static T Because<T>(this T error, string reason)
+        where T : Exception
+    {
+        error.Data[ReasonKey] = reason;
+        return error;
+    }
 }

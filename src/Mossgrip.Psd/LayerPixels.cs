@@ -9,49 +9,40 @@ public static class LayerPixels
     private const int AlphaOffset = 3;
 
     /// <summary>
-    /// The layer's pixels as RGBA with straight alpha, rows from the top. Fill opacity and the user mask are in the
-    /// alpha; the layer's own <see cref="PsdLayer.Opacity"/> is not.
+    /// The layer's pixels as RGBA with straight alpha, rows from the top, or from the bottom as textures count them. Fill
+    /// opacity and the user mask, with its density and feather, are in the alpha; the layer's own
+    /// <see cref="PsdLayer.Opacity"/> is not. Nothing but the result is made as large as the layer.
     /// </summary>
     /// <exception cref="InvalidOperationException">A colour channel is missing, or a channel could not be decoded.</exception>
-    public static byte[] ToRgba(this PsdLayer layer)
+    public static byte[] ToRgba(this PsdLayer layer, bool rowsFromTheBottom = false)
     {
         var red = Require(layer, ChannelType.Red);
         var green = Require(layer, ChannelType.Green);
         var blue = Require(layer, ChannelType.Blue);
         var alpha = Find(layer, ChannelType.Alpha);
+        var mask = layer.Records.Mask is { IsDisabled: false } found && Find(layer, ChannelType.Mask) is { } stored
+            ? new MaskCoverage(layer.Records, found, stored)
+            : null;
 
-        var rgba = new byte[red.Length * BytesPerPixel];
-        for (var i = 0; i < red.Length; i++)
+        var (width, height) = (Math.Max(0, layer.Records.Width), Math.Max(0, layer.Records.Height));
+        var rgba = GC.AllocateUninitializedArray<byte>(red.Length * BytesPerPixel);
+        var shown = mask is null ? [] : new byte[width];
+        for (var y = 0; y < height; y++)
         {
-            var pixel = rgba.AsSpan(i * BytesPerPixel, BytesPerPixel);
-            pixel[0] = red[i];
-            pixel[1] = green[i];
-            pixel[2] = blue[i];
-            pixel[AlphaOffset] = alpha?[i] ?? byte.MaxValue;
-        }
-
-        if (layer.Records.Mask is { IsDisabled: false } mask && Find(layer, ChannelType.Mask) is { } coverage)
-        {
-            ApplyMask(rgba, layer.Records, mask, coverage);
+            mask?.Row(y, shown);
+            var row = rgba.AsSpan((rowsFromTheBottom ? height - 1 - y : y) * width * BytesPerPixel, width * BytesPerPixel);
+            for (int x = 0, i = y * width; x < width; x++, i++)
+            {
+                var pixel = row.Slice(x * BytesPerPixel, BytesPerPixel);
+                pixel[0] = red[i];
+                pixel[1] = green[i];
+                pixel[2] = blue[i];
+                var opaque = alpha?[i] ?? byte.MaxValue;
+                pixel[AlphaOffset] = mask is null ? opaque : (byte)(((opaque * shown[x]) + (byte.MaxValue / 2)) / byte.MaxValue);
+            }
         }
 
         return rgba;
-    }
-
-    private static void ApplyMask(byte[] rgba, LayerRecords layer, LayerMask mask, byte[] coverage)
-    {
-        var at = AlphaOffset;
-        for (var y = 0; y < layer.Height; y++)
-        {
-            var row = (long)layer.Top + y - mask.Top;
-            for (var x = 0; x < layer.Width; x++, at += BytesPerPixel)
-            {
-                var column = (long)layer.Left + x - mask.Left;
-                var isInside = row >= 0 && row < mask.Height && column >= 0 && column < mask.Width;
-                var shown = isInside ? coverage[(row * mask.Width) + column] : mask.Color;
-                rgba[at] = (byte)(((rgba[at] * shown) + (byte.MaxValue / 2)) / byte.MaxValue);
-            }
-        }
     }
 
     private static byte[] Require(PsdLayer layer, ChannelType type) =>

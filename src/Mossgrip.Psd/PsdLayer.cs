@@ -63,7 +63,8 @@ public sealed class PsdLayer : IPsdLayer, IImageSource
 
     public int Depth => Document.Depth;
 
-    public bool HasImage => SectionType == SectionType.Normal && Left != Right && Top != Bottom;
+    /// <summary>Whether it is a layer with pixels. An inverted rectangle holds none.</summary>
+    public bool HasImage => SectionType == SectionType.Normal && Width > 0 && Height > 0;
 
     public bool HasMask => Records.Mask is not null;
 

@@ -47,7 +47,7 @@ public static class PsdUtility
         "#Pxl" => UnitType.Pixels,
         "#Pnt" => UnitType.Points,
         "#Mlm" => UnitType.Millimeters,
-        _ => throw new NotSupportedException(),
+        _ => throw new NotSupportedException().Because($"It holds a measure in the unknown unit \"{DocumentErrors.Printable(code)}\"."),
     };
 
     /// <summary>The bytes in one row of a channel.</summary>
@@ -55,7 +55,7 @@ public static class PsdUtility
     {
         1 or 8 => width,
         16 => width * sizeof(short),
-        _ => throw new NotSupportedException(),
+        _ => throw new NotSupportedException().Because($"It has {depth} bits a channel, and only 8 can be read."),
     };
 
     /// <summary>Unpacks one PackBits row.</summary>

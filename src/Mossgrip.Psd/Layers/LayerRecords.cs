@@ -14,13 +14,16 @@ public sealed class LayerRecords
         var (width, height) = ((long)Right - Left, (long)Bottom - Top);
         if (width is > MaxSide or < int.MinValue || height is > MaxSide or < int.MinValue)
         {
-            throw new NotSupportedException($"Invalidated size ({width}, {height})");
+            throw new NotSupportedException($"Invalidated size ({width}, {height})")
+                .Because($"A layer in it is {width} x {height} pixels, and a side can be at most {MaxSide:N0}.");
         }
 
+        // An empty or inverted rectangle holds no pixels, and its channels no rows.
+        var hasPixels = Width > 0 && Height > 0;
         Channels = new Channel[Channel.CheckCount(reader.ReadUInt16())];
         for (var i = 0; i < Channels.Length; i++)
         {
-            Channels[i] = new Channel(reader.ReadChannelType(), Width, Height) { Size = ReadChannelSize(reader) };
+            Channels[i] = new Channel(reader.ReadChannelType(), hasPixels ? Width : 0, hasPixels ? Height : 0) { Size = ReadChannelSize(reader) };
         }
 
         reader.ValidateSignature();
@@ -48,7 +51,8 @@ public sealed class LayerRecords
 
     public int Height => Bottom - Top;
 
-    public BlendMode BlendMode { get; }
+    /// <summary>The record's blend mode, or for a group the one that its section block stores.</summary>
+    public BlendMode BlendMode { get; private set; }
 
     public byte Opacity { get; }
 
@@ -90,13 +94,19 @@ public sealed class LayerRecords
     {
         (Mask, BlendingRanges, var name, Resources) = extra;
         var sectionType = SectionType.Normal;
+        var blendMode = BlendMode;
         var fillOpacity = byte.MaxValue;
         Resources.TryGetValue(ref name, "luni.Name");
         Resources.TryGetValue(ref sectionType, "lsct.SectionType");
         Resources.TryGetValue(ref fillOpacity, "iOpa.Opacity");
+        if (sectionType is SectionType.Opend or SectionType.Closed)
+        {
+            Resources.TryGetValue(ref blendMode, "lsct.BlendMode");
+        }
 
         Name = name;
         SectionType = sectionType;
+        BlendMode = blendMode;
         PlacedID = FindID("SoLd.Idnt") ?? FindID("SoLE.Idnt") ?? Guid.Empty;
         foreach (var channel in Channels)
         {

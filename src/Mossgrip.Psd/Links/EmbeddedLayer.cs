@@ -1,9 +1,15 @@
+using Mossgrip.Psd.Reading;
+
 namespace Mossgrip.Psd.Links;
 
-/// <summary>A file on this machine that the document references by path.</summary>
+/// <summary>
+/// A file on this machine that the document references by path. A file that is not a layered document, such as a
+/// picture, is a link without a document.
+/// </summary>
 public sealed class EmbeddedLayer : ILinkedLayer
 {
     private readonly PsdResolver resolver;
+    private readonly bool isDocument = true;
 
     internal EmbeddedLayer(Guid id, PsdResolver resolver, Uri? absoluteUri)
     {
@@ -12,8 +18,13 @@ public sealed class EmbeddedLayer : ILinkedLayer
         this.resolver = resolver;
         if (LocalFile.Exists(absoluteUri))
         {
-            var header = FileHeaderSection.FromFile(LocalFile.PathToOpen(absoluteUri));
-            (Width, Height) = (header.Width, header.Height);
+            var path = LocalFile.PathToOpen(absoluteUri);
+            isDocument = LocalFile.StartsWith(path, PsdReader.DocumentSignature);
+            if (isDocument)
+            {
+                var header = FileHeaderSection.FromFile(path);
+                (Width, Height) = (header.Width, header.Height);
+            }
         }
     }
 
@@ -23,9 +34,10 @@ public sealed class EmbeddedLayer : ILinkedLayer
 
     public string Name => AbsoluteUri?.LocalPath ?? "";
 
-    public bool HasDocument => LocalFile.Exists(AbsoluteUri);
+    public bool HasDocument => isDocument && LocalFile.Exists(AbsoluteUri);
 
-    public PsdDocument? Document => AbsoluteUri is null ? null : field ??= resolver.GetDocument(AbsoluteUri);
+    /// <summary>The referenced document, opened on first use; none when the file is not a document.</summary>
+    public PsdDocument? Document => AbsoluteUri is null || !isDocument ? null : field ??= resolver.GetDocument(AbsoluteUri);
 
     public int Width { get; }
 

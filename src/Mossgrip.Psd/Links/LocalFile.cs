@@ -29,6 +29,15 @@ internal static class LocalFile
         return target is FileInfo { Exists: true, Length: > 0 } ? uri.LocalPath : throw new InvalidFormatException();
     }
 
+    /// <summary>Whether a file opens with the given signature.</summary>
+    public static bool StartsWith(string path, string signature)
+    {
+        using var file = File.OpenRead(path);
+        var start = new byte[signature.Length];
+        return file.ReadAtLeast(start, start.Length, throwOnEndOfStream: false) == start.Length
+            && System.Text.Encoding.ASCII.GetString(start) == signature;
+    }
+
     private static bool IsLocal(Uri uri) =>
         uri is { IsAbsoluteUri: true, IsFile: true, IsUnc: false, LocalPath: not ['/' or '\\', '/' or '\\' or '?', ..] };
 }

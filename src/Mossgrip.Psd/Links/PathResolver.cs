@@ -10,7 +10,7 @@ public sealed class PathResolver : PsdResolver
         var path = absoluteUri.LocalPath;
         if (!LocalFile.Exists(absoluteUri))
         {
-            throw new FileNotFoundException($"{path} 파일을 찾을 수 없습니다.", path);
+            throw new FileNotFoundException($"{path} 파일을 찾을 수 없습니다.", path).Because($"The file {path} that it links to has gone.");
         }
 
         if (!uriToDocuments.TryGetValue(absoluteUri, out var document))

@@ -20,7 +20,8 @@ public abstract class PsdResolver
 
         return baseUri switch
         {
-            { IsAbsoluteUri: false } => throw new NotSupportedException("PSD_RelativeUriNotSupported"),
+            { IsAbsoluteUri: false } => throw new NotSupportedException("PSD_RelativeUriNotSupported")
+                .Because("It names a linked file from a place that is not a folder."),
             { IsFile: true } => Resolve(baseUri.LocalPath, relativeUri),
             _ => new Uri(new Uri(baseUri.AbsoluteUri.TrimEnd('/') + '/'), relativeUri),
         };

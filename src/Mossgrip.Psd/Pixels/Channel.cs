@@ -36,7 +36,8 @@ public sealed class Channel(ChannelType type, int width, int height) : IChannel
     internal static int CheckCount(int count) => count switch
     {
         < 0 => throw new InvalidFormatException(),
-        > MaxCount => throw new InvalidFormatException("Too many channels : {0}", count),
+        > MaxCount => throw new InvalidFormatException("Too many channels : {0}", count)
+            .Because($"A layer in it has {count} channels, and at most {MaxCount} can be read."),
         _ => count,
     };
 
@@ -143,13 +144,20 @@ public sealed class Channel(ChannelType type, int width, int height) : IChannel
         Store(data);
     }
 
+    /// <summary>Scales the bytes by the opacity, rounded to the nearest.</summary>
     private void Store(byte[] data)
     {
         if (Opacity < 1)
         {
+            Span<byte> scaled = stackalloc byte[byte.MaxValue + 1];
+            for (var value = 0; value < scaled.Length; value++)
+            {
+                scaled[value] = (byte)MathF.Round(Opacity * value);
+            }
+
             foreach (ref var value in data.AsSpan())
             {
-                value = (byte)(Opacity * value);
+                value = scaled[value];
             }
         }
 

@@ -6,6 +6,7 @@ namespace Mossgrip.Psd.Pixels;
 internal static class PackBits
 {
     private const sbyte NoOperation = sbyte.MinValue;
+    private const string Damaged = "The compressed pixels of a layer in it are damaged.";
 
     /// <summary>Decodes until either side is used up. Output that the input does not reach becomes zero.</summary>
     public static void Decode(ReadOnlySpan<byte> input, Span<byte> output)
@@ -58,7 +59,7 @@ internal static class PackBits
                 if (count > input.Length || count > output.Length)
                 {
                     throw new InvalidFormatException(
-                        input.Length <= output.Length ? "Input buffer exhausted in copy" : "Output buffer exhausted in copy");
+                        input.Length <= output.Length ? "Input buffer exhausted in copy" : "Output buffer exhausted in copy").Because(Damaged);
                 }
 
                 input[..count].CopyTo(output);
@@ -70,12 +71,12 @@ internal static class PackBits
                 var count = 1 - header;
                 if (input.IsEmpty)
                 {
-                    throw new InvalidFormatException("Input buffer exhausted in replicate");
+                    throw new InvalidFormatException("Input buffer exhausted in replicate").Because(Damaged);
                 }
 
                 if (count > output.Length)
                 {
-                    throw new InvalidFormatException("Overrun in packbits replicate of {0} chars", count - output.Length);
+                    throw new InvalidFormatException("Overrun in packbits replicate of {0} chars", count - output.Length).Because(Damaged);
                 }
 
                 output[..count].Fill(input[0]);

@@ -14,6 +14,7 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     public const int MaxNesting = 200;
 
     internal const string DocumentSignature = "8BPS";
+    internal const string BlockSignature = "8BIM";
     internal const int TypeLength = 4;
 
     private const int PsdVersion = 1;
@@ -34,7 +35,9 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     public int Version
     {
         get;
-        set => field = value is PsdVersion or PsbVersion ? value : throw new InvalidFormatException();
+        set => field = value is PsdVersion or PsbVersion
+            ? value
+            : throw new InvalidFormatException().Because($"Its version is {value}, and only PSD (1) and PSB (2) can be read.");
     } = PsdVersion;
 
     /// <summary>Whether this is a PSB, whose lengths are twice as wide.</summary>
@@ -158,14 +161,14 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
         {
             if (ReadChar() != expected)
             {
-                throw new NotSupportedException();
+                throw new NotSupportedException().Because("The text data of a text layer in it is malformed.");
             }
         }
     }
 
     public bool VerifySignature(bool check64bit = false) => ReadType() switch
     {
-        "8BIM" => true,
+        BlockSignature => true,
         "8B64" => check64bit,
         _ => false,
     };
@@ -174,7 +177,8 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     {
         if (!VerifySignature(check64bit))
         {
-            throw new InvalidFormatException();
+            throw new InvalidFormatException().Because(
+                $"A block in it does not begin with \"{BlockSignature}\": the file is damaged, or a length before the block is wrong.");
         }
     }
 
@@ -182,11 +186,18 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     {
         if (ReadType() != signature)
         {
-            throw new InvalidFormatException();
+            throw new InvalidFormatException().Because(
+                $"\"{signature}\" is missing where it should stand in it: the file is damaged, or a length before it is wrong.");
         }
     }
 
-    public void ValidateDocumentSignature() => ValidateSignature(DocumentSignature);
+    public void ValidateDocumentSignature()
+    {
+        if (ReadType() != DocumentSignature)
+        {
+            throw new InvalidFormatException().Because("It is not a PSD or PSB document.");
+        }
+    }
 
     public void ValidateInt16(short value, string name) => ValidateValue(value, name, ReadInt16);
 
@@ -196,9 +207,11 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
 
     public void ValidateValue<T>(T value, string name, Func<T> readFunc)
     {
-        if (!EqualityComparer<T>.Default.Equals(value, readFunc()))
+        var stored = readFunc();
+        if (!EqualityComparer<T>.Default.Equals(value, stored))
         {
-            throw new InvalidFormatException("{0}의 값이 {1}이 아닙니다.", name, value);
+            throw new InvalidFormatException("{0}의 값이 {1}이 아닙니다.", name, value)
+                .Because($"Its {name} is {DocumentErrors.Printable($"{stored}")}, and only {value} can be read.");
         }
     }
 
@@ -241,5 +254,6 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
 
     private int Available(int count) => (int)Math.Min(NotNegative(count), Remaining);
 
-    private static int NotNegative(int count) => count >= 0 ? count : throw new ArgumentException($"A count of {count} is negative.");
+    private static int NotNegative(int count) => count >= 0 ? count : throw new ArgumentException($"A count of {count} is negative.")
+        .Because($"A count in it is negative ({count}): the file is damaged.");
 }

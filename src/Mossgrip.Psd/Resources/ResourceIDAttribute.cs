@@ -1,7 +1,7 @@
 namespace Mossgrip.Psd.Resources;
 
 /// <summary>Registers a resource reader for the blocks with an ID.</summary>
-[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+[AttributeUsage(AttributeTargets.Class, Inherited = false, AllowMultiple = true)]
 internal sealed class ResourceIDAttribute(string resourceID, string? displayName = null) : Attribute
 {
     public string ID => resourceID;

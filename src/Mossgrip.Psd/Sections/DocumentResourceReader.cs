@@ -8,14 +8,22 @@ internal sealed class DocumentResourceReader(PsdReader reader, long length) : La
 {
     private const int Alignment = 4;
 
-    /// <summary>The blocks whose length field is eight bytes wide in a PSB.</summary>
+    private const string LargeSignature = "8B64";
+
+    /// <summary>The blocks whose length field is eight bytes wide in a PSB even under the ordinary signature.</summary>
     private static readonly string[] LargeKeys =
         ["LMsk", "Lr16", "Lr32", "Layr", "Mt16", "Mt32", "Mtrn", "Alph", "FMsk", "lnk2", "FEid", "FXid", "PxSD", "lnkE", "extd"];
 
+    /// <summary>In a PSB, a block under the signature "8B64" has an eight-byte length whatever its key.</summary>
     protected override IProperties ReadValue(PsdReader reader) => ReaderCollector.ReadBlocks(reader, EndPosition, Alignment, () =>
     {
-        reader.ValidateSignature(check64bit: true);
+        var isLarge = reader.ReadType() switch
+        {
+            LargeSignature => true,
+            PsdReader.BlockSignature => false,
+            _ => throw new InvalidFormatException(),
+        };
         var key = reader.ReadType();
-        return (key, LargeKeys.Contains(key) ? reader.ReadLength() : reader.ReadInt32());
+        return (key, isLarge || LargeKeys.Contains(key) ? reader.ReadLength() : reader.ReadInt32());
     });
 }

@@ -15,6 +15,7 @@ internal sealed class FileHeaderSectionReader(PsdReader reader) : ValueReader<Fi
             Width: reader.ReadInt32(),
             Depth: reader.ReadInt16(),
             ColorMode: reader.ReadColorMode());
-        return header.Depth == SupportedDepth ? header : throw new NotSupportedException("only support 8 Bit Channel");
+        return header.Depth == SupportedDepth ? header : throw new NotSupportedException("only support 8 Bit Channel")
+            .Because($"It has {header.Depth} bits a channel, and only 8 can be read.");
     }
 }

@@ -26,7 +26,7 @@ public static class StructureReader
         "indx" => SkipReference(reader, reader.ReadInt32, "Cannot read Index"),
         "Idnt" => SkipReference(reader, reader.ReadInt32, "Cannot read Identifier"),
         "name" => SkipReference(reader, reader.ReadString, "Cannot read Name"),
-        _ => throw new NotSupportedException(type),
+        _ => throw new NotSupportedException(type).Because($"It holds a value of the unknown type \"{DocumentErrors.Printable(type)}\"."),
     });
 
     /// <summary>A count, then that many values, each after its type code.</summary>

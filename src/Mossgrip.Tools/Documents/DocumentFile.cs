@@ -2,7 +2,7 @@ using Mossgrip.Psd;
 
 namespace Mossgrip.Tools.Documents;
 
-/// <summary>Puts the reader's many ways of refusing a document into one line that names the file.</summary>
+/// <summary>Puts the reader's many ways of refusing a document into one line that names the file and says what is wrong.</summary>
 internal static class DocumentFile
 {
     public static void Guard(string path, Action read)
@@ -14,8 +14,12 @@ internal static class DocumentFile
         catch (Exception exception) when (DocumentErrors.IsRefusal(exception) || exception is IOException or UnauthorizedAccessException)
         {
             // The message may quote the file, and so hold anything.
-            var reason = string.Concat(exception.Message.Select(letter => char.IsControl(letter) ? ' ' : letter));
-            throw new InvalidDataException($"{path} cannot be imported: {reason}", exception);
+            var reason = DocumentErrors.Describe(exception);
+            throw new InvalidDataException($"{path} cannot be imported: {DocumentErrors.Printable(reason)}", exception);
+        }
+        catch (OutOfMemoryException exception)
+        {
+            throw new InvalidDataException($"{path} cannot be imported: there is not enough memory to unpack its layers.", exception);
         }
     }
 }

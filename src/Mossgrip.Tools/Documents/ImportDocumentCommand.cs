@@ -16,8 +16,7 @@ internal sealed class ImportDocumentCommand : ToolCommand
     protected override void Run(ParseResult given)
     {
         var path = given.GetRequiredValue(file);
-        LayeredPictureWriter picture = null!;
-        DocumentFile.Guard(path, () => PSDImporter.Read(path, psd => picture = new(psd, Path.GetFileNameWithoutExtension(path))));
-        picture.Save(given.GetRequiredValue(folder));
+        var name = Path.GetFileNameWithoutExtension(path);
+        DocumentFile.Guard(path, () => PSDImporter.Read(path, psd => LayeredPictureWriter.Write(psd, name, given.GetRequiredValue(folder))));
     }
 }

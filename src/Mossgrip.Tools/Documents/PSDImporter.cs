@@ -50,18 +50,7 @@ public static class PSDImporter
     });
 
     /// <summary>The layer's pixels with its mask in their alpha; its opacity is not.</summary>
-    public static Pixels ExtractTexture(PsdLayer layer)
-    {
-        var topDown = layer.ToRgba();
-        var texture = new Pixels(layer.Width, layer.Height);
-        var row = layer.Width * Pixels.BytesPerPixel;
-        for (var y = 0; y < layer.Height; y++)
-        {
-            topDown.AsSpan(y * row, row).CopyTo(texture.Rgba.AsSpan((layer.Height - 1 - y) * row));
-        }
-
-        return texture;
-    }
+    public static Pixels ExtractTexture(PsdLayer layer) => new(layer.Width, layer.Height, layer.ToRgba(rowsFromTheBottom: true));
 
     public static Pixels GetTexture(PsdLayer layer) => ExtractTexture(layer);
 
@@ -94,6 +83,25 @@ public static class PSDImporter
         }
     }
 
+    /// <summary>
+    /// Goes through the layers that are imported, bottom-most first: <paramref name="group"/> makes what stands for a group
+    /// with children, under which its children go, and <paramref name="image"/> is given each layer with pixels.
+    /// </summary>
+    internal static void Walk<T>(IEnumerable<IPsdLayer> layers, T parent, Func<PsdLayer, T, T> group, Action<PsdLayer, T> image)
+    {
+        foreach (var layer in layers.Where(IsWanted).OfType<PsdLayer>())
+        {
+            if (layer.Childs.Length > 0)
+            {
+                Walk(layer.Childs, group(layer, parent), group, image);
+            }
+            else if (layer.HasImage)
+            {
+                image(layer, parent);
+            }
+        }
+    }
+
     private static bool IsWanted(IPsdLayer layer) => !layer.Name.StartsWith(SkipMark);
 
     private static Node Import(string path, Node parent, Action<PsdDocument, Node> build)
@@ -105,22 +113,16 @@ public static class PSDImporter
         return root;
     }
 
-    private static void Walk(IEnumerable<IPsdLayer> layers, Node parent, Action<PsdLayer, Node> dress)
-    {
-        foreach (var layer in layers.Where(IsWanted).OfType<PsdLayer>())
+    private static void Walk(IEnumerable<IPsdLayer> layers, Node parent, Action<PsdLayer, Node> dress) => Walk(
+        layers,
+        parent,
+        (layer, under) =>
         {
-            if (layer.Childs.Length > 0)
-            {
-                var group = new Node(layer.Name).Under(parent);
-                group.LocalPosition = Vector3.Zero;
-                Walk(layer.Childs, group, dress);
-            }
-            else if (layer.HasImage)
-            {
-                dress(layer, new Node(layer.Name).Under(parent));
-            }
-        }
-    }
+            var group = new Node(layer.Name).Under(under);
+            group.LocalPosition = Vector3.Zero;
+            return group;
+        },
+        (layer, under) => dress(layer, new Node(layer.Name).Under(under)));
 
     private static Sprite SpriteOf(PsdLayer layer, string name) => ExtractTexture(layer).ToSprite(name);
 

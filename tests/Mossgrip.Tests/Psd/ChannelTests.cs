@@ -51,18 +51,19 @@ public class ChannelTests
     [InlineData(CompressionType.RLE)]
     [InlineData(CompressionType.Zip)]
     [InlineData(CompressionType.ZipPrediction)]
-    public void Fill_opacity_scales_the_alpha_whatever_the_compression(CompressionType compression)
+    public void Fill_opacity_scales_the_alpha_to_the_nearest_whatever_the_compression(CompressionType compression)
     {
         var stored = compression switch
         {
-            CompressionType.Raw => Raw(255, 100, 50, 50),
-            CompressionType.RLE => Bytes.Hex("0001 0003 0002 01FF64 FF32"),
-            CompressionType.Zip => Zip(compression, 255, 100, 50, 50),
-            _ => Zip(compression, 255, 101, 50, 0),
+            CompressionType.Raw => Raw(255, 101, 50, 9),
+            CompressionType.RLE => Bytes.Hex("0001 0003 0003 01FF65 013209"),
+            CompressionType.Zip => Zip(compression, 255, 101, 50, 9),
+            _ => Zip(compression, 255, 102, 50, 215),
         };
         var layer = new TestLayer(Width: 2, Height: 2) { Channels = [(-1, stored), (0, stored)], Blocks = [("iOpa", Bytes.Hex("80"))] };
 
-        Assert.Equal([[128, 50, 25, 25], [255, 100, 50, 50]], layer.Open().Channels.Select(channel => channel.Data));
+        // 101 and 9 at a fill of 128 are 50.7 and 4.5: truncated, they would be one off.
+        Assert.Equal([[128, 51, 25, 5], [255, 101, 50, 9]], layer.Open().Channels.Select(channel => channel.Data));
     }
 
     [Fact]
@@ -93,9 +94,62 @@ public class ChannelTests
         Assert.Equal(alpha, layer.Open().ToRgba().Chunk(4).Select(pixel => pixel[3]));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, -1, 0)]
+    [InlineData(0, 0, 0, -1, 255)]
+    [InlineData(30, 12, 11, 21, 0)]
+    public void An_empty_or_inverted_mask_holds_no_pixels_and_shows_its_colour(int top, int left, int bottom, int right, byte colour)
+    {
+        var plane = Raw(200, 200, 200);
+        var layer = new TestLayer(Left: 10, Top: 20, Width: 3, Height: 1)
+        {
+            Mask = new Bytes().Int32(top, left, bottom, right).Raw(colour, 0, 0, 0),
+            Channels = [(-2, new Bytes().Int16(0)), (-1, plane), (0, plane), (1, plane), (2, plane)],
+        }.Open();
+
+        Assert.Empty(layer.Channels[0].Data!);
+        Assert.All(layer.ToRgba().Chunk(4), pixel => Assert.Equal(colour == 0 ? 0 : 200, pixel[3]));
+    }
+
+    [Theory]
+    [InlineData(0, -1)]
+    [InlineData(-3, 2)]
+    public void A_layer_in_an_empty_or_inverted_rectangle_has_empty_channels_and_no_picture(int width, int height)
+    {
+        var layer = new TestLayer(Width: width, Height: height) { Channels = [(-1, new Bytes().Int16(1)), (0, new Bytes().Int16(0))] }.Open();
+
+        Assert.Equal([0, 0], layer.Channels.Select(channel => channel.Data!.Length));
+        Assert.False(layer.HasImage);
+    }
+
+    [Theory]
+    [InlineData(0x01, 128, new byte[] { 127, 127, 127, 255, 255, 255 })]
+    [InlineData(0x03, 255, new byte[] { 1, 15, 77, 178, 240, 254 })]
+    [InlineData(0x0D, 255, new byte[] { 0, 0, 0, 255, 255, 255 })]
+    public void A_mask_is_weakened_by_its_density_and_blurred_by_its_feather(byte present, byte density, byte[] alpha)
+    {
+        // The mask reaches three pixels past the layer on every side, as far as the blur does; its edge runs down the middle.
+        // A feather of 1 is a Gaussian of that deviation: 255 times the weights that fall past the edge. A vector mask's
+        // density and feather are read past.
+        var maskRow = Enumerable.Repeat((byte)0, 6).Concat(Enumerable.Repeat(byte.MaxValue, 6));
+        var maskPlane = Raw([.. Enumerable.Repeat(maskRow, 7).SelectMany(row => row)]);
+        var parameters = new Bytes().Raw(present).Raw((present & 1) != 0 ? [density] : []).Add(
+            (present & 2) != 0 ? new Bytes().Doubles(1) : new Bytes(),
+            (present & 4) != 0 ? new Bytes().Raw(9) : new Bytes(),
+            (present & 8) != 0 ? new Bytes().Doubles(5) : new Bytes());
+        var plane = Raw(200, 200, 200, 200, 200, 200);
+        var layer = new TestLayer(Width: 6, Height: 1)
+        {
+            Mask = new Bytes().Int32(-3, -3, 4, 9).Raw(0, 0x10).Add(parameters),
+            Channels = [(-2, maskPlane), (-1, Raw(255, 255, 255, 255, 255, 255)), (0, plane), (1, plane), (2, plane)],
+        }.Open();
+
+        Assert.Equal(alpha, layer.ToRgba().Chunk(4).Select(pixel => pixel[3]));
+    }
+
     [Fact]
     public void A_layer_without_its_colours_has_no_picture() =>
-        Assert.Throws<InvalidOperationException>(new TestLayer(Width: 1, Height: 1) { Channels = [(0, Raw(1))] }.Open().ToRgba);
+        Assert.Throws<InvalidOperationException>(() => new TestLayer(Width: 1, Height: 1) { Channels = [(0, Raw(1))] }.Open().ToRgba());
 
     [Theory]
     [InlineData(255, 100, 100)]

@@ -73,6 +73,24 @@ public class DocumentTests
     }
 
     [Fact]
+    public void Nested_groups_marked_in_either_way_make_the_same_tree_with_their_own_blend_modes()
+    {
+        static TestLayer Nested(string name, SectionType type) => new(name) { Blocks = [("lsdk", new Bytes().Int32((int)type))] };
+        var passing = new Bytes().Int32((int)SectionType.Opend).Ascii("8BIMpass");
+        TestLayer[] records =
+        [
+            TestLayer.Divider, Nested("end", SectionType.Divider), new("leaf"), Nested("inner", SectionType.Closed),
+            new("outer") { Blocks = [("lsct", passing)] },
+        ];
+        using var document = new TestDocument { Layers = records }.Open();
+
+        var outer = Assert.Single(document.Childs);
+        var inner = Assert.Single(outer.Childs);
+        Assert.Equal(("leaf", SectionType.Normal), (Assert.Single(inner.Childs).Name, inner.Childs[0].SectionType));
+        Assert.Equal((BlendMode.PassThrough, BlendMode.Normal), (outer.BlendMode, inner.BlendMode));
+    }
+
+    [Fact]
     public void Layers_are_read_up_to_the_limits_and_refused_beyond()
     {
         static TestLayer With(int width, int channels) =>

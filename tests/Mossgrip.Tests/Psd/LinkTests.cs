@@ -32,7 +32,7 @@ public sealed class LinkTests : IDisposable
         link.Document.Dispose();
 
         Assert.Throws<ObjectDisposedException>(() => link.Document.Channels);
-        Assert.Equal([1, 3, 5, 128, 2, 4, 6, 4], placed.ToRgba());
+        Assert.Equal([1, 3, 5, 128, 2, 4, 6, 5], placed.ToRgba());
     }
 
     [Fact]
@@ -59,6 +59,24 @@ public sealed class LinkTests : IDisposable
         using var referenced = link.Document!;
 
         Assert.Equal((NeighbourPath, 6, 5, 6), (link.Name, link.Width, link.Height, referenced.Width));
+    }
+
+    [Fact]
+    public void A_linked_picture_is_a_link_without_a_document_and_the_other_links_still_read()
+    {
+        File.WriteAllBytes(Path.Combine(folder, "cat.png"), [0x89, .. "PNG\r\n"u8]);
+        var path = Path.Combine(folder, "parent.psd");
+        var parent = new TestDocument
+        {
+            Layers = [new() { Blocks = [Placed(PlacedID, "SoLE")] }],
+            Blocks = [("lnkE", ReferencedFile(OtherID, ("relPath", "cat.png")).Add(ReferencedFile(PlacedID, ("relPath", Neighbour))))],
+        };
+        File.WriteAllBytes(path, parent.ToBytes().ToArray());
+        using var document = PsdDocument.Create(path);
+
+        var picture = document.LinkedLayers[0];
+        Assert.Equal((true, false, null, 0), (picture.Name.EndsWith("cat.png"), picture.HasDocument, picture.Document, picture.Width));
+        Assert.Equal((6, 5), (document.Childs[0].LinkedLayer!.Width, document.Childs[0].LinkedLayer!.Height));
     }
 
     [Fact]

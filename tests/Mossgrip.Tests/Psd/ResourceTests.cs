@@ -72,6 +72,30 @@ public class ResourceTests
     }
 
     [Fact]
+    public void Metadata_keeps_its_numbers_beside_its_descriptors()
+    {
+        static Bytes Number(string key, int value) => new Bytes().Ascii("8BIM" + key).Int32(0).Block(new Bytes().Int32(value));
+        var metadata = new Bytes().Int32(3).Add(Number("mdyn", 1), MetadataItem(), Number("sgrp", 7));
+        var layer = new TestLayer { Blocks = [("shmd", metadata)] }.Open();
+
+        Assert.Equal((1, 7), (layer.Resources["shmd.mdyn"], layer.Resources["shmd.sgrp"]));
+        Assert.Equal("null", Assert.Single(layer.Resources.ToValue<List<DescriptorStructure>>("shmd.Items"))["ClassID"]);
+    }
+
+    [Fact]
+    public void In_a_psb_every_block_under_the_long_signature_has_a_long_length()
+    {
+        // Photoshop writes these, among others, with an eight-byte length that the list of long keys does not name.
+        var document = new TestDocument(IsLarge: true)
+        {
+            Blocks = [("cinf", Bytes.Hex("01020304")), ("pths", Bytes.Hex("05")), ("lnk2", StoredFile(PlacedID, "a.png", Bytes.Hex("89")))],
+        }.Open();
+
+        Assert.Equal(["cinf", "pths", "lnk2"], document.Resources.Select(block => block.Key));
+        Assert.Equal("a.png", Assert.Single(document.LinkedLayers).Name);
+    }
+
+    [Fact]
     public void A_broken_block_fails_only_when_it_is_asked_for()
     {
         var layer = new TestLayer { Blocks = [("lfx2", new Bytes().Int32(1)), ("luni", new Bytes().Unicode("long"))] }.Open();
@@ -89,5 +113,20 @@ public class ResourceTests
         Assert.Throws<NotSupportedException>(() => Read(Item("size", "UntF").Ascii("#Cat").Doubles(1)));
         Assert.Throws<NotSupportedException>(() => Read(Item("EngineData", "tdta").Int32(0).Ascii("\n\n<[")));
         Assert.Throws<ArgumentException>(() => Read(Item("same", "bool").Raw(0), Item("same", "bool").Raw(1)));
+    }
+
+    [Theory]
+    [InlineData("comp", "", "comp", "It holds a value of the unknown type \"comp\".")]
+    [InlineData("UntF", "#Cat", "Specified method is not supported.", "It holds a measure in the unknown unit \"#Cat\".")]
+    [InlineData("tdta", "\n\n<[", "Specified method is not supported.", "The text data of a text layer in it is malformed.")]
+    [InlineData("VlLs", "\xFF\xFF\xFF\xFF", "A count of -1 is negative.", "A count in it is negative (-1): the file is damaged.")]
+    public void A_refusal_keeps_its_message_and_says_in_plain_words_what_is_wrong(string type, string value, string message, string reason)
+    {
+        var key = type == "tdta" ? "EngineData" : "item";
+        var content = type == "tdta" ? new Bytes().Int32(0).Ascii(value) : new Bytes().Ascii(value).Doubles(1);
+
+        var error = Assert.ThrowsAny<Exception>(() => new DescriptorStructure(Descriptor(Item(key, type).Add(content)).Reader()));
+
+        Assert.Equal((message, reason), (error.Message, DocumentErrors.Describe(error)));
     }
 }

@@ -132,7 +132,7 @@ internal static class Samples
         ],
     };
 
-    private static Bytes MetadataItem() => new Bytes().Ascii("8BIMcust").Int32(0).Block(Descriptor().Raw(0));
+    public static Bytes MetadataItem() => new Bytes().Ascii("8BIMcust").Int32(0).Block(Descriptor().Raw(0));
 
     private static Bytes InnerDocument(bool isLarge) =>
         new TestDocument(2, 1, 1, isLarge) { Layers = [new("in")], Merged = Raw(7, 8) }.ToBytes();

@@ -13,6 +13,9 @@ internal sealed record TestDocument(int Width = 1, int Height = 1, int ChannelCo
 
     public Bytes Merged { get; init; } = new();
 
+    /// <summary>The document-level blocks that a PSB stores under "8BIM" with a four-byte length; the rest are "8B64".</summary>
+    public string[] OrdinaryBlocks { get; init; } = ["lnk3"];
+
     public PsdDocument Open() => PsdDocument.Create(new MemoryStream(ToBytes().ToArray()));
 
     public Bytes ToBytes() => new Bytes()
@@ -30,7 +33,13 @@ internal sealed record TestDocument(int Width = 1, int Height = 1, int ChannelCo
         var info = new Bytes().Int16(-Layers.Length)
             .Add(Layers.Select(layer => layer.Record(IsLarge)))
             .Add(Layers.SelectMany(layer => layer.Channels, (_, channel) => channel.Stored));
-        return new Bytes().Block(info, IsLarge).Int32(0).Add(Blocks.Select(block =>
-            new Bytes().Ascii((IsLarge ? "8B64" : "8BIM") + block.Key).Block(block.Content, IsLarge && block.Key is "lnk2" or "lnkE", 4)));
+        return new Bytes().Block(info, IsLarge).Int32(0).Add(Blocks.Select(block => DocumentBlock(block.Key, block.Content)));
+    }
+
+    /// <summary>As Photoshop writes them: in a PSB, a block's length is eight bytes wide under the signature "8B64".</summary>
+    private Bytes DocumentBlock(string key, Bytes content)
+    {
+        var isLong = IsLarge && !OrdinaryBlocks.Contains(key);
+        return new Bytes().Ascii((isLong ? "8B64" : "8BIM") + key).Block(content, isLong, multiple: 4);
     }
 }

@@ -11,6 +11,9 @@ internal sealed record TestLayer(string Name = "layer", int Left = 0, int Top = 
 
     public (string Key, Bytes Content)[] Blocks { get; init; } = [];
 
+    /// <summary>The record's flags: 2 hides the layer.</summary>
+    public byte Flags { get; init; }
+
     public static TestLayer Divider => Section("end", SectionType.Divider);
 
     public static TestLayer Section(string name, SectionType type = SectionType.Opend) =>
@@ -22,7 +25,7 @@ internal sealed record TestLayer(string Name = "layer", int Left = 0, int Top = 
         .Int32(Top, Left, Top + Height, Left + Width)
         .Int16(Channels.Length)
         .Add(Channels.Select(channel => new Bytes().Int16(channel.Type).Size(channel.Stored.Length, wide)))
-        .Ascii("8BIMnorm").Raw(255, 0, 0, 0)
+        .Ascii("8BIMnorm").Raw(255, 0, Flags, 0)
         .Block(new Bytes().Block(Mask).Int32(0).Pascal(Name, 4)
             .Add(Blocks.Select(block => new Bytes().Ascii("8BIM" + block.Key).Block(block.Content, multiple: 2))));
 }

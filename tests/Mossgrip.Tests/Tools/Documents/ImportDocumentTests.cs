@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Mossgrip.Tests.Psd;
 
 namespace Mossgrip.Tests.Tools.Documents;
@@ -55,6 +56,43 @@ public sealed class ImportDocumentTests : IDisposable
 
         static IEnumerable<byte> Visible(string png) =>
             Pixels.FromPng(File.ReadAllBytes(png))!.Rgba.Chunk(Pixels.BytesPerPixel).SelectMany(pixel => pixel[3] == 0 ? new byte[4] : pixel);
+    }
+
+    [Fact]
+    public void What_the_document_hides_starts_hidden_and_every_layer_links_its_file_in_both_ways()
+    {
+        const byte hidden = 2;
+        TestLayer[] layers =
+        [
+            TestLayer.Divider, Paint.Plain("grey"), Paint.Plain("green", grey: 9) with { Flags = hidden },
+            TestLayer.Section("versions") with { Flags = hidden }, Paint.Plain("back"),
+        ];
+
+        Assert.Equal(0, ToolRun.Of("import-document", folder.Save("v.psd", new TestDocument { Layers = layers }), "--out", Out).ExitCode);
+
+        var loaded = SvgRasteriser.Layers(Path.Combine(Out, "v.svg"));
+        Assert.Equal(
+            [("back", false), ("green", true), ("grey", false), ("versions", true)],
+            loaded.Children.SelectMany(layer => layer.Children.Prepend(layer)).Select(layer => (layer.Name, layer.IsHidden)).Order());
+        XNamespace links = "http://www.w3.org/1999/xlink";
+        var svg = XDocument.Load(Path.Combine(Out, "v.svg")).Root!;
+        Assert.Equal(links, svg.Attribute(XNamespace.Xmlns + "xlink")?.Value);
+        Assert.All(svg.Descendants(svg.Name.Namespace + "image"), image => Assert.True(File.Exists(Path.Combine(Out, (string)image.Attribute(links + "href")!))));
+    }
+
+    [Theory]
+    [InlineData(4, "usto", "It holds a value of the unknown type \"usto\".")]
+    [InlineData(4, "\u0001\u0000\u0000\u0000", "It holds a value of the unknown type \"\\x01\\x00\\x00\\x00\".")]
+    [InlineData(3, "TEXT", "Its SoLd Version is 3, and only 4 can be read.")]
+    public void A_refusal_says_in_plain_words_what_is_wrong(int version, string itemType, string reason)
+    {
+        // The placed layer's descriptor is read with the layers, for the identifier of the file that it shows.
+        var placed = new Bytes().Ascii("soLD").Int32(version).Add(Samples.Descriptor(Samples.Item("Idnt", itemType).Unicode(Samples.PlacedID)));
+        var layer = Paint.Plain("odd") with { Blocks = [("SoLd", placed)] };
+
+        var run = ToolRun.Of("import-document", folder.Save("odd.psd", new TestDocument { Layers = [layer] }), "--out", Out);
+
+        Assert.EndsWith("odd.psd cannot be imported: " + reason, Assert.Single(run.Errors));
     }
 
     [Fact]
