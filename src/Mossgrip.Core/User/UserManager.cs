@@ -46,7 +46,17 @@ public sealed class UserManager : Component,
         Save();
     }
 
-    public string GetStorageJson() => RecordJson.Write(user);
+    public string GetStorageJson()
+    {
+        if (!user.catHiddenData.levelFinished)
+        {
+            return RecordJson.Write(user);
+        }
+
+        var saved = JsonUtils.JsonClone(user);
+        saved.catHiddenData.currentLevel++;
+        return RecordJson.Write(saved);
+    }
 
     public void SetCoins(long coins)
     {

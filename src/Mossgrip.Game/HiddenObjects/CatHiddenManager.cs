@@ -39,9 +39,17 @@ public sealed class CatHiddenManager : Component,
 
     public string GetCatHidden(int level) => Progress.currentLevelName = NameOf(level);
 
+    /// <summary>Saves the current level as finished, before the game moves on from it with <see cref="GetNextCatHidden"/>.</summary>
+    public void FinishLevel()
+    {
+        Progress.levelFinished = true;
+        UserManager.Save();
+    }
+
     /// <summary>Moves the player on by one level and saves.</summary>
     public string GetNextCatHidden()
     {
+        Progress.levelFinished = false;
         Progress.currentLevel++;
         var name = GetCatHidden();
         UserManager.Save();
