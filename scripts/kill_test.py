@@ -129,7 +129,7 @@ def kill_once(data, seconds):
 def kill_after_last_cat(data, seconds, program):
     """Kills a new player's game the given time after the last cat of the first level, and starts it again.
 
-    Returns whether the level was kept; ends the program if it was lost after the grace or counted twice."""
+    Returns whether the level was kept; ends the program if it was counted twice or a start did not resume."""
     run = Run(data, program)
     try:
         last_cat = run.find_kitchen_cats()
@@ -140,7 +140,7 @@ def kill_after_last_cat(data, seconds, program):
     level, _ = read_record(data)
     if seconds >= COMPLETE_SHOWN_SECONDS and not run.has_logged("Log: Complete cottage-kitchen 0"):
         sys.exit(f"The clicks did not finish the level:\n" + "".join(line for _, line in run.lines))
-    if level > 1 or (level < 1 and seconds >= GRACE_SECONDS):
+    if level > 1:
         sys.exit(f"Killed {seconds:.2f} s after the last cat, the store holds level {level}.")
 
     again = Run(data, program)
@@ -168,7 +168,9 @@ def last_cat_kills(count, chance, program):
     earliest_kept = f", the earliest {min(kept):.2f} s after" if kept else ""
     latest_lost = f", the latest {max(lost):.2f} s after" if lost else ""
     print(f"{count} kills after the last cat: the level was kept in {len(kept)}{earliest_kept}, and lost in {len(lost)}{latest_lost};"
-          " every start after a kept level resumed at the next, counting it once.")
+          " every start after a kill resumed where the store said, counting no level twice.")
+    if any(seconds >= GRACE_SECONDS for seconds in lost):
+        sys.exit(f"{sum(seconds >= GRACE_SECONDS for seconds in lost)} levels were lost although the kill came {GRACE_SECONDS} s or more after the last cat.")
 
 
 def main():
