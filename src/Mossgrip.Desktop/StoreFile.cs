@@ -2,12 +2,13 @@ using Mossgrip.Engine.Hosting;
 
 namespace Mossgrip.Desktop;
 
-/// <summary>The data folder's store.json, replaced atomically and off the main thread.</summary>
+/// <summary>The data folder's store.json, replaced atomically and durably, off the main thread.</summary>
 public sealed class StoreFile : IStoreFile
 {
     public const string FileName = "store.json";
 
     private readonly string path;
+    private readonly string folder;
     private Task writing = Task.CompletedTask;
     private string? newest;
 
@@ -15,6 +16,7 @@ public sealed class StoreFile : IStoreFile
     public StoreFile(string dataFolder)
     {
         path = Path.Combine(dataFolder, FileName);
+        folder = Path.GetFullPath(dataFolder);
         try
         {
             Directory.CreateDirectory(dataFolder);
@@ -62,6 +64,7 @@ public sealed class StoreFile : IStoreFile
             if (Interlocked.Exchange(ref newest, null) is { } text)
             {
                 AtomicFile.Write(path, text);
+                FolderSync.Flush(folder);
             }
         }
         catch (Exception exception) when (IsFileError(exception))

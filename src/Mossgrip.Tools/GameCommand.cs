@@ -33,4 +33,7 @@ internal abstract class GameCommand : ToolCommand
     protected override SceneCatalog Scenes() => GameApp.Scenes(new DeploymentSettings());
 
     protected override string DataFolder(ParseResult given) => Path.GetFullPath(given.GetRequiredValue(dataFolder));
+
+    /// <summary>The game's scenes keep their events, caches and pictures there.</summary>
+    protected override IDisposable? HoldDataFolder(ParseResult given) => DataFolderLock.Take(DataFolder(given));
 }

@@ -74,6 +74,9 @@ internal abstract class ToolCommand : Command
 
     protected virtual string DataFolder(ParseResult given) => Environment.CurrentDirectory;
 
+    /// <summary>Keeps others out of the data folder while the command writes there; most commands write nothing there.</summary>
+    protected virtual IDisposable? HoldDataFolder(ParseResult given) => null;
+
     private int RunInWorld(ParseResult given)
     {
         var platform = new HeadlessPlatform(DataFolder(given));
@@ -92,6 +95,7 @@ internal abstract class ToolCommand : Command
                 throw new DirectoryNotFoundException($"There is no content folder {world.Assets.Folder}.");
             }
 
+            using var hold = HoldDataFolder(given);
             Run(given);
         }
         catch (Exception exception) when (IsBadInput(exception))

@@ -14,7 +14,19 @@ public static class Toolbox
     /// <summary>Runs one command and gives its exit code, which is zero only if no error was reported.</summary>
     public static int Run(IReadOnlyList<string> arguments, TextWriter output)
     {
-        var tools = new RootCommand("The tools of Mossgrip's authors.")
+        var parsed = Commands().Parse(arguments);
+        if (parsed.Errors is [var mistake, ..])
+        {
+            output.WriteLine($"Error: {mistake.Message} See --help.");
+            return 1;
+        }
+
+        return parsed.Invoke(new InvocationConfiguration { Output = output, ProcessTerminationTimeout = null });
+    }
+
+    /// <summary>Every command, with its options.</summary>
+    public static RootCommand Commands() =>
+        new("The tools of Mossgrip's authors.")
         {
             new ImportDocumentCommand(),
             new PreviewDocumentCommand(),
@@ -36,13 +48,4 @@ public static class Toolbox
             new CaptureScreenCommand(),
             new TranslateCommand(),
         };
-        var parsed = tools.Parse(arguments);
-        if (parsed.Errors is [var mistake, ..])
-        {
-            output.WriteLine($"Error: {mistake.Message} See --help.");
-            return 1;
-        }
-
-        return parsed.Invoke(new InvocationConfiguration { Output = output, ProcessTerminationTimeout = null });
-    }
 }

@@ -27,6 +27,9 @@ internal static class Launcher
             throw new StartupException($"There is no scene \"{scene}\". The scenes are {string.Join(", ", scenes.Scenes.Select(known => known.Name))}.");
         }
 
+        // Before anything is written there, and for as long as the game runs.
+        using var hold = DataFolderLock.Take(dataFolder);
+
         // The first pictures take longer than the window does, so they are begun before it.
         var assets = new AssetLibrary(WorldSetup.ShippedContent, loadsAhead: true);
         var icon = assets.Sprite("Ui/app-icon");

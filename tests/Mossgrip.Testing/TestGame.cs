@@ -32,6 +32,11 @@ public sealed partial class TestGame : IDisposable
     private TestGame(TestSetup setup)
     {
         this.setup = setup;
+        if (setup.StoreText is { } text)
+        {
+            data.Write(StoreFile.FileName, text);
+        }
+
         Platform = new HeadlessPlatform(data.Path);
         Platform.Device = Platform.Device with { Language = setup.Language };
         Boot(() =>

@@ -20,6 +20,9 @@ public sealed record TestSetup(string Scene = GameScene.Name)
     /// <summary>The record that is in the store before the first start.</summary>
     public UserData? User { get; init; }
 
+    /// <summary>The text of the store file before the first start, as a player or another program may have left it.</summary>
+    public string? StoreText { get; init; }
+
     /// <summary>Runs before the first scene loads, to fill the store or change the platform; not again at a restart.</summary>
     public Action<TestGame>? Prepare { get; init; }
 

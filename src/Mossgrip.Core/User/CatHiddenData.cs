@@ -1,3 +1,5 @@
+using Mossgrip.Engine.Records;
+
 namespace Mossgrip.Core.User;
 
 /// <summary>The player's progress in the hidden-cat levels.</summary>
@@ -14,6 +16,13 @@ public sealed class CatHiddenData
     public bool vip;
     public DateTimeData? vipDate;
     public DateTimeData? vipHintDate;
+
+    /// <summary>
+    /// The last cat of the current level has been found and the game has yet to move on. What is saved meanwhile counts
+    /// the level as finished already, so that a player who quits at once keeps it.
+    /// </summary>
+    [Stored(false)]
+    public bool levelFinished;
 }
 
 /// <summary>The result of one level, as stored records may hold it.</summary>

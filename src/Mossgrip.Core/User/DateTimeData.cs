@@ -35,6 +35,9 @@ public sealed class DateTimeData
         set => date = value.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>Whether <see cref="DateTime"/> can be read: the text is empty or a time, as only a hand-edited or foreign record would not.</summary>
+    public bool IsReadable => string.IsNullOrEmpty(date) || DateTime.TryParse(date, CultureInfo.InvariantCulture, out _);
+
     private TimeSpan Elapsed => Time.UtcNow - DateTime;
 
     public void SetNow() => DateTime = Time.UtcNow;

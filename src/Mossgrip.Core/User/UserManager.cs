@@ -2,6 +2,7 @@ using System.Text.Json;
 using Mossgrip.Core.Composition;
 using Mossgrip.Core.Messages;
 using Mossgrip.Core.Messaging;
+using Mossgrip.Engine.Hosting;
 using Mossgrip.Engine.Records;
 
 namespace Mossgrip.Core.User;
@@ -13,7 +14,7 @@ public sealed class UserManager : Component,
     IEmmiter<SyneUserDataMsg>, IEmmiter<SyncCoinsMsg>
 {
     /// <summary>Added to the save key to make the key under which a text that cannot be read is kept.</summary>
-    public const string UnreadableSuffix = ".unreadable";
+    public const string UnreadableSuffix = KeyValueStore.UnreadableSuffix;
 
     public string USER_SAVE_KEY = "USER_SAVE_KEY";
     public UserData defaultUser = new();
@@ -45,7 +46,17 @@ public sealed class UserManager : Component,
         Save();
     }
 
-    public string GetStorageJson() => RecordJson.Write(user);
+    public string GetStorageJson()
+    {
+        if (!user.catHiddenData.levelFinished)
+        {
+            return RecordJson.Write(user);
+        }
+
+        var saved = JsonUtils.JsonClone(user);
+        saved.catHiddenData.currentLevel++;
+        return RecordJson.Write(saved);
+    }
 
     public void SetCoins(long coins)
     {

@@ -7,6 +7,9 @@ namespace Mossgrip.Engine.Hosting;
 /// <summary>Texts and numbers by key, kept between runs as one JSON object that is written soon after every change.</summary>
 public sealed class KeyValueStore
 {
+    /// <summary>Added to a key to make the one under which a stored value of another kind is kept, as it was written.</summary>
+    public const string UnreadableSuffix = ".unreadable";
+
     /// <summary>A change is written at the end of its frame, unless another was written as recently as this.</summary>
     private const float WriteGapSeconds = 0.1f;
 
@@ -65,14 +68,37 @@ public sealed class KeyValueStore
         }
     }
 
+    /// <summary>A text or a finite number as the store holds it; none for anything else.</summary>
+    private static object? ValueOf(JsonElement json) => json.ValueKind switch
+    {
+        JsonValueKind.String => json.GetString()!,
+        JsonValueKind.Number when json.TryGetDouble(out var number) && double.IsFinite(number) => number,
+        _ => null,
+    };
+
+    /// <summary>Reads every value that is a text or a number; one of another kind, written by hand or by another program, is set aside.</summary>
     private bool TryParse(string text)
     {
         try
         {
             using var document = JsonDocument.Parse(text);
+            var foreign = new List<string>();
             foreach (var entry in document.RootElement.EnumerateObject())
             {
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetDouble();
+                if (ValueOf(entry.Value) is { } value)
+                {
+                    values[entry.Name] = value;
+                }
+                else
+                {
+                    values[entry.Name + UnreadableSuffix] = entry.Value.GetRawText();
+                    foreign.Add(entry.Name);
+                }
+            }
+
+            if (foreign.Count > 0)
+            {
+                Log.Warning($"The store's {string.Join(", ", foreign)} could not be read: each takes its default, and is kept under its name with \"{UnreadableSuffix}\" added.");
             }
 
             return true;

@@ -56,6 +56,11 @@ public sealed partial class CatHiddenController
     {
         cat.active = false;
         var isLast = screen.IsComplete();
+        if (isLast)
+        {
+            CatHiddenManager.FinishLevel();
+        }
+
         PlayFoundSound();
         cat.hoRenderer.TintTo(Color.Clear, VanishSeconds);
         var flight = prefabFindObject.Instantiate(Node).Require<CatHiddenFindView>();

@@ -39,9 +39,17 @@ public sealed class CatHiddenManager : Component,
 
     public string GetCatHidden(int level) => Progress.currentLevelName = NameOf(level);
 
+    /// <summary>Saves the current level as finished, before the game moves on from it with <see cref="GetNextCatHidden"/>.</summary>
+    public void FinishLevel()
+    {
+        Progress.levelFinished = true;
+        UserManager.Save();
+    }
+
     /// <summary>Moves the player on by one level and saves.</summary>
     public string GetNextCatHidden()
     {
+        Progress.levelFinished = false;
         Progress.currentLevel++;
         var name = GetCatHidden();
         UserManager.Save();
@@ -96,7 +104,7 @@ public sealed class CatHiddenManager : Component,
 
     protected override void OnCreate()
     {
-        catHiddenList.AddRange(Assets.Record<List<string>>(levelList));
+        catHiddenList.AddRange(ReadLevelList());
         this.DelayCall(BannerDelaySeconds, () => Transmitter.Send(new ShowBannerAdMsg { type = ShowBannerAdMsg.Type.Bottom, show = true }));
     }
 
@@ -111,6 +119,26 @@ public sealed class CatHiddenManager : Component,
     }
 
     protected override void OnFrame() => pauseInterstitial -= Time.Delta;
+
+    /// <summary>A list that names no screen would leave nothing to play, so then the screens beside it are played, by name.</summary>
+    /// <exception cref="ContentException">There is no screen at all.</exception>
+    private List<string> ReadLevelList()
+    {
+        if (Assets.Record<List<string>>(levelList) is { Count: > 0 } listed)
+        {
+            return listed;
+        }
+
+        var folder = Path.GetDirectoryName(World.Assets.PathOf(levelList + ".json"))!;
+        List<string> found = [.. Directory.EnumerateFiles(folder, "*.svg").Select(path => Path.GetFileNameWithoutExtension(path)).Order(StringComparer.Ordinal)];
+        if (found.Count == 0)
+        {
+            throw new ContentException($"The level list \"{levelList}\" names no screen, and there is none beside it.");
+        }
+
+        Log.Error($"The level list \"{levelList}\" names no screen: the {found.Count} screens beside it are played in the order of their names.");
+        return found;
+    }
 
     /// <summary>A second map would stay behind when the first closes, and cover the level.</summary>
     private void OpenMap(int levelsFinished)

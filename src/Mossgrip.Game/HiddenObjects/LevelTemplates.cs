@@ -28,12 +28,15 @@ public static class LevelTemplates
             Ui.Kept(LevelPopups.CheeringCats, "Ui/rays", Halo));
     }
 
-    /// <summary>Starts on the screen that the player is at.</summary>
+    /// <summary>Starts on the screen that the player is at. An empty list is the level manager's to report.</summary>
     public static void Preload()
     {
         var names = Assets.Record<List<string>>(CatHiddenManager.ShippedList);
         var level = UserManager.GetUserData()?.catHiddenData.currentLevel ?? 0;
-        World.Current.Assets.PreloadLayers(CatHiddenController.ShippedScreens + names[Cycle.Wrap(level, names.Count)]);
+        if (names.Count > 0)
+        {
+            World.Current.Assets.PreloadLayers(CatHiddenController.ShippedScreens + names[Cycle.Wrap(level, names.Count)]);
+        }
     }
 
     private static Node Panel(CatHiddenController play) => new Node("Shelf").At(Anchor.Bottom, 0, 0).Pivoted(Anchor.Bottom).Sized(Screen.Width, PanelTop)

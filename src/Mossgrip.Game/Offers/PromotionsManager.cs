@@ -36,16 +36,19 @@ public sealed class PromotionsManager : Component,
         offersInternal = new();
         var records = UserManager.user.offers;
         var knownRecords = records.Count;
+        var mended = false;
         foreach (var child in Node.Children)
         {
             if (child.IsActive && child.Get<BaseOffer>() is { } offer)
             {
+                var record = FindOrAdd(records, child.Name);
+                mended |= record.MendTimes();
                 offersInternal[child.Name] = offer;
-                offer.Init(this, FindOrAdd(records, child.Name), RulesFor(child.Name, remoteConfig));
+                offer.Init(this, record, RulesFor(child.Name, remoteConfig));
             }
         }
 
-        if (records.Count > knownRecords)
+        if (records.Count > knownRecords || mended)
         {
             UserManager.Save();
         }

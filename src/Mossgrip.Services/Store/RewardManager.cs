@@ -74,10 +74,29 @@ public sealed class RewardManager : Component, IListener<InitProductsMsg>, IList
     {
         if (Progress.vip
             && rewardsInfo.rewards.Find(item => item.type == ItemType.VIP) is { } vip
-            && (Progress.vipHintDate is not { } last || last.TotalDays() >= vipRewardPeriod))
+            && IsVipGiftDue())
         {
             Progress.vipHintDate = DateTimeData.Now;
             UserManager.GiveHints(vip.count);
         }
+    }
+
+    /// <summary>A date that cannot be read would stop every level from starting; the period starts again from now instead.</summary>
+    private bool IsVipGiftDue()
+    {
+        if (Progress.vipHintDate is not { } last)
+        {
+            return true;
+        }
+
+        if (!last.IsReadable)
+        {
+            Log.Warning($"The date of the last VIP hints, \"{last.date}\", cannot be read: the next hints come a period from now.");
+            Progress.vipHintDate = DateTimeData.Now;
+            UserManager.Save();
+            return false;
+        }
+
+        return last.TotalDays() >= vipRewardPeriod;
     }
 }

@@ -1,5 +1,8 @@
+using System.Text.Json.Nodes;
+using Mossgrip.Core.User;
 using Mossgrip.Desktop;
 using Mossgrip.Engine.Hosting;
+using Mossgrip.Engine.Records;
 using Mossgrip.Services.Configuration;
 
 namespace Mossgrip.Tests.Desktop;
@@ -25,7 +28,7 @@ public sealed class StoreTests
     [Theory]
     [InlineData("""{"USER_SAVE_KEY": "{\"cat""")]
     [InlineData("[1, 2]")]
-    [InlineData("""{"nested": {}}""")]
+    [InlineData("\"text\"")]
     [InlineData("")]
     public void A_torn_or_foreign_store_is_moved_aside_and_never_overwritten(string text)
     {
@@ -42,6 +45,29 @@ public sealed class StoreTests
         Assert.Equal(("earlier", text), (File.ReadAllText(earlier), File.ReadAllText(folder.PathOf("store.json.unreadable-2"))));
         Assert.Equal(1, new KeyValueStore(new StoreFile(folder.Path)).GetInt("fresh"));
         Assert.StartsWith("Warning: The store could not be read", log.ToString());
+    }
+
+    [Fact]
+    public void A_value_of_another_kind_is_set_aside_and_every_other_value_is_kept()
+    {
+        var record = RecordJson.Write(new UserData { catHiddenData = { currentLevel = 3, hints = 7 } });
+        var stored = new JsonObject
+        {
+            ["USER_SAVE_KEY"] = record,
+            ["musicOn"] = true,
+            ["music"] = 0.25,
+            ["soundFx"] = new JsonObject { ["volume"] = 1 },
+        };
+        using var game = TestGame.Start(new TestSetup { StoreText = stored.ToJsonString().Replace("0.25", "0.25, \"huge\": 1e999") });
+
+        Assert.Equal((4, 7, 0.25f, 1f), (game.WaitForPoint().level, game.User.catHiddenData.hints, game.World.Audio.MusicVolume, game.World.Audio.SoundVolume));
+        Assert.Contains("Warning: The store's musicOn, huge, soundFx could not be read", game.Console);
+        game.Restart();
+
+        Assert.Equal(
+            ("true", """{"volume":1}""", "1e999", 3),
+            (Stored("musicOn"), Stored("soundFx"), Stored("huge"), game.User.catHiddenData.currentLevel));
+        string Stored(string key) => game.World.Store.GetString(key + KeyValueStore.UnreadableSuffix);
     }
 
     [Fact]

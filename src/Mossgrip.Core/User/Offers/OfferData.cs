@@ -42,6 +42,26 @@ public sealed class OfferData
         }
     }
 
+    /// <summary>Starts a time that cannot be read, as a hand-edited or foreign record may hold, from now; tells whether it did.</summary>
+    public bool MendTimes()
+    {
+        var mended = false;
+        if (!dateTimeData.IsReadable)
+        {
+            Log.Warning($"The offer {name} holds the time \"{dateTimeData.date}\", which cannot be read: it counts from now.");
+            dateTimeData.SetNow();
+            mended = true;
+        }
+
+        if (lastShowed is { IsReadable: false })
+        {
+            Log.Warning($"The offer {name} holds the day of its shows \"{lastShowed.date}\", which cannot be read: its shows are counted afresh.");
+            (lastShowed, dayShowed, mended) = (null, 0, true);
+        }
+
+        return mended;
+    }
+
     public void SetNow()
     {
         currentTime = GameTimeManager.gameTime;

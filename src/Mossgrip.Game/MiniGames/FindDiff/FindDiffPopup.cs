@@ -138,7 +138,7 @@ public sealed class FindDiffPopup : PopUpController, IListener<CompleteFindDiffL
         }
         else
         {
-            PrepareLevel(currentLevelIndex % levelsInfo.Count);
+            PrepareLevel(Cycle.WrapStored(currentLevelIndex, levelsInfo.Count, "find-the-differences level"));
             yield return Wait.Until(() => preparing.Level.IsCompleted);
             currentLevel = GetLevel();
         }

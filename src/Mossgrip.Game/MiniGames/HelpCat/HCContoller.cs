@@ -142,9 +142,17 @@ public sealed class HCContoller : Component,
         var needsTutorial = true;
         if (!startCurrent && userManager is not null)
         {
+            if (levels.Count == 0)
+            {
+                Log.Error("The cat-sorting game has no levels, so it closes at once.");
+                pause = true;
+                Node.GetInParents<HCPromotionGamePopup>()?.BreakLevel();
+                return;
+            }
+
             var gamesPlayed = userManager.user.helpCatIndex++;
             userManager.Save();
-            currentLevelIndex = gamesPlayed % levels.Count;
+            currentLevelIndex = Cycle.WrapStored(gamesPlayed, levels.Count, "number of cat-sorting games");
             currentLevel = levels[currentLevelIndex].level;
             needsTutorial = gamesPlayed == 0;
         }

@@ -1,5 +1,6 @@
 using Mossgrip.Core.Effects;
 using Mossgrip.Core.User;
+using Mossgrip.Desktop;
 using Mossgrip.Game.HiddenObjects;
 using Mossgrip.Game.HiddenObjects.Screens;
 using Mossgrip.Game.Map;
@@ -226,6 +227,33 @@ public sealed class LevelTests
         game.Restart();
 
         Assert.Equal(1, game.User.catHiddenData.currentLevel);
+    }
+
+    [Fact]
+    public void The_disk_counts_a_level_from_its_last_cat_and_a_start_from_that_disk_counts_it_once()
+    {
+        string onDisk;
+        using (var game = Playing())
+        {
+            var newsBefore = game.Sent<GetStatLevelMsg>().Count;
+            game.FindEveryCat();
+            game.Wait(0.2f);
+            game.World.Store.Flush();
+            onDisk = new StoreFile(game.Platform.DataFolder).Read()!;
+            Assert.Equal((0, false), (game.User.catHiddenData.currentLevel, game.IsOpen(PopUpType.ComleteLevel)));
+
+            game.WaitFor(PopUpType.ComleteLevel);
+            game.Wait(1.5f);
+            Assert.Equal((0, "1", 1), (game.Sent<LevelCompleteMsg>().Single().level, game.Find<CompletePopup>().levelText!.Text, game.User.catHiddenData.currentLevel));
+            Assert.Equal([1], game.Sent<GetStatLevelMsg>().Skip(newsBefore).Select(news => news.level));
+        }
+
+        using var restarted = TestGame.Start(new TestSetup { StoreText = onDisk });
+        Assert.Equal((2, 1), (restarted.WaitForPoint().level, restarted.User.catHiddenData.currentLevel));
+        restarted.PlayLevel();
+
+        Assert.Equal(["cottage-parlour"], restarted.Sent<LogEndLevelMsg>().Select(end => end.name));
+        Assert.Equal(2, restarted.User.catHiddenData.currentLevel);
     }
 
     [Fact]
