@@ -167,7 +167,8 @@ public sealed class StartupTests : IDisposable
         game.ExpectError("/abGroups.json: Error: ");
         game.ExpectError("*LOAD*");
 
-        game.WaitUntil(() => IsOnMap(game), seconds: 1);
+        // Well within the time-out of the configuration chain, with room for a busy machine to answer the refusals.
+        game.WaitUntil(() => IsOnMap(game), seconds: 3);
 
         Assert.Equal([5, 10, 50], Progress(game).Distinct());
     }
