@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Mossgrip.Desktop;
 
-/// <summary>Draws through OpenGL.</summary>
+/// <summary>
+/// Draws through OpenGL into a texture of the window's size that keeps its pixels from frame to frame, and copies it into
+/// the window's back buffer to present it, since what that holds after a swap is undefined.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -14,8 +17,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
-    private SKSurface? surface;
-    private SKCanvas? canvas;
+    private SKSurface? screen;
+    private SKSurface? frame;
     private (int Width, int Height) size;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
@@ -56,30 +59,38 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, out bool isNew)
     {
-        if (size != (width, height))
+        isNew = size != (width, height) || frame is null;
+        if (isNew)
         {
             size = (width, height);
             graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
-            surface?.Dispose();
+            screen?.Dispose();
+            frame?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface?.Canvas;
+            screen = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            frame = screen is null ? null : SKSurface.Create(graphics, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
-        return canvas;
+        return frame?.Canvas;
     }
 
-    public void Present()
+    /// <summary>The back buffer is filled whole whatever changed: after a swap it holds nothing that can be kept.</summary>
+    public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
-        graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        if (screen is not null && frame is not null)
+        {
+            frame.Draw(screen.Canvas, 0, 0, null);
+            graphics.Flush();
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
+        frame?.Dispose();
+        screen?.Dispose();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
