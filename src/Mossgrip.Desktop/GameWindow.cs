@@ -123,6 +123,7 @@ public sealed unsafe class GameWindow : IDisposable
             // A stall is not made up for, but a rest that was meant is.
             var step = Math.Min(Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStepSeconds + rest.TotalSeconds);
             var drew = Frame(world, (float)step);
+            AfterFrame(drew);
             if (shownScene != world.Scenes.ActiveName)
             {
                 Log.Info(ShownLine(shownScene = world.Scenes.ActiveName));
@@ -162,9 +163,11 @@ public sealed unsafe class GameWindow : IDisposable
             isExposed = false;
         }
 
-        trimmer.AfterFrame();
         return drawn.Count > 0;
     }
+
+    /// <summary>Gives memory back between frames: at length only after a frame that drew nothing, when a pause shows nowhere.</summary>
+    public void AfterFrame(bool drew) => trimmer.AfterFrame(atRest: !drew);
 
     /// <summary>A canvas in screen pixels, to be drawn whole; none while the window cannot be seen.</summary>
     public SKCanvas? BeginFrame()

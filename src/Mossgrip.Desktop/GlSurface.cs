@@ -3,8 +3,10 @@ using SkiaSharp;
 namespace Mossgrip.Desktop;
 
 /// <summary>
-/// Draws through OpenGL into a texture of the window's size that keeps its pixels from frame to frame, and copies it into
-/// the window's back buffer to present it, since what that holds after a swap is undefined.
+/// Draws through OpenGL. Where the driver can show part of the back buffer, the frames are drawn there and only what
+/// changed is shown, the buffer never being swapped. Elsewhere they are drawn into a texture of the window's size that
+/// keeps its pixels from frame to frame, which is copied whole into the back buffer and swapped, since what the back
+/// buffer holds after a swap is undefined.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
@@ -17,6 +19,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
+    private readonly GlxSubBuffer? parts;
     private SKSurface? screen;
     private SKSurface? frame;
     private (int Width, int Height) size;
@@ -26,10 +29,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
         this.window = window;
         this.context = context;
         this.graphics = graphics;
+        parts = GlxSubBuffer.TryCreate(window);
         SDL_GL_SetSwapInterval(1);
     }
 
-    public string Name => "OpenGL";
+    public string Name => parts is null ? "OpenGL" : "OpenGL, showing what changed";
 
     public int MaxTextureSize => graphics.MaxTextureSize;
 
@@ -66,30 +70,50 @@ internal sealed unsafe class GlSurface : IWindowSurface
         {
             size = (width, height);
             graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
+            if (frame != screen)
+            {
+                frame?.Dispose();
+            }
+
             screen?.Dispose();
-            frame?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             screen = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            frame = screen is null ? null : SKSurface.Create(graphics, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            frame = screen is null || parts is not null ? screen : SKSurface.Create(graphics, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         }
 
         return frame?.Canvas;
     }
 
-    /// <summary>The back buffer is filled whole whatever changed: after a swap it holds nothing that can be kept.</summary>
     public void Present(IReadOnlyList<SKRectI>? changed = null)
     {
-        if (screen is not null && frame is not null)
+        if (screen is null || frame is null)
         {
-            frame.Draw(screen.Canvas, 0, 0, null);
-            graphics.Flush();
-            SDL_GL_SwapWindow(window);
+            return;
         }
+
+        if (parts is not null)
+        {
+            graphics.Flush();
+            foreach (var part in changed ?? [new SKRectI(0, 0, size.Width, size.Height)])
+            {
+                parts.Show(part.Left, part.Top, part.Width, part.Height, size.Height);
+            }
+
+            return;
+        }
+
+        frame.Draw(screen.Canvas, 0, 0, null);
+        graphics.Flush();
+        SDL_GL_SwapWindow(window);
     }
 
     public void Dispose()
     {
-        frame?.Dispose();
+        if (frame != screen)
+        {
+            frame?.Dispose();
+        }
+
         screen?.Dispose();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();

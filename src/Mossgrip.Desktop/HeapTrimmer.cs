@@ -2,7 +2,9 @@ namespace Mossgrip.Desktop;
 
 /// <summary>
 /// Gives memory back after pictures have been read. Reading one makes tens of megabytes of garbage while the game itself
-/// makes next to none, so the collector would have no reason of its own to run again.
+/// makes next to none, so the collector would have no reason of its own to run again. The full collection that gives the
+/// memory back to the system stops the game for some milliseconds, so it waits for a moment when the screen is at rest;
+/// until then, where much is owed, a collection in the background frees the garbage without stopping the game.
 /// </summary>
 internal sealed class HeapTrimmer
 {
@@ -15,18 +17,26 @@ internal sealed class HeapTrimmer
     private const int QuietFramesNeeded = 20;
 
     private long allocatedAtTrim;
+    private long allocatedAtCollection;
     private long allocatedBefore;
     private int quietFrames;
 
-    public void AfterFrame()
+    /// <param name="atRest">Nothing was drawn in the frame, so a pause now shows nowhere.</param>
+    public void AfterFrame(bool atRest)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         quietFrames = allocated - allocatedBefore < QuietFrameBytes ? quietFrames + 1 : 0;
         allocatedBefore = allocated;
-        if (allocated - allocatedAtTrim > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
+        var owed = allocated - allocatedAtTrim;
+        if (atRest && owed > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
         {
-            allocatedAtTrim = allocated;
+            (allocatedAtTrim, allocatedAtCollection) = (allocated, allocated);
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+        else if (!atRest && allocated - allocatedAtCollection > OverdueBytes)
+        {
+            allocatedAtCollection = allocated;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }
