@@ -49,7 +49,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
     }
 
-    protected internal override bool DrawsShapes => false;
+    /// <summary>Each particle that spins is a turned picture.</summary>
+    protected internal override bool DrawsShapes => Style.Spin != 0;
 
     /// <summary>Round every particle, which may be turned any way.</summary>
     protected internal override Rect? Extent

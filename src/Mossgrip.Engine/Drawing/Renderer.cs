@@ -209,14 +209,14 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// Widens the area to the whole of every shape that it cuts through. An outline with soft edges comes out a shade
-    /// different where a clip crosses it, and the frame must look as if it had been drawn whole.
+    /// Widens the area to the whole of every shape, and of every turned or mirrored picture, that it cuts through. Where a clip
+    /// crosses them those come out a shade different, or a pixel further, and the frame must look as if it had been drawn whole.
     /// </summary>
     private void TakeInShapes()
     {
         for (var i = 0; i < steps.Count; i++)
         {
-            if (steps[i] is { Graphic.DrawsShapes: true, Bounds: var bounds } && !bounds.IsEmpty && CutsThrough(bounds))
+            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.DrawsShapes || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
             {
                 area.Add(bounds, device);
 
@@ -255,7 +255,7 @@ public sealed class Renderer
         {
             var inside = ToDevice(node.Rect, Flat(node, screenToDevice));
             clip = inside.IntersectsWith(clip) ? SKRectI.Intersect(inside, clip) : default;
-            steps.Add(new Step(null, node, clip, false));
+            steps.Add(new Step(null, node, clip, false, false));
         }
 
         for (int i = 0, count = node.Children.Count; i < count; i++)
@@ -268,7 +268,7 @@ public sealed class Renderer
 
         if (clips)
         {
-            steps.Add(new Step(null, null, default, false));
+            steps.Add(new Step(null, null, default, false, false));
         }
     }
 
@@ -282,7 +282,9 @@ public sealed class Renderer
 
         var bounds = graphic.Extent is { } extent ? ToDevice(extent, flat) : device;
         bounds = bounds.IntersectsWith(clip) ? SKRectI.Intersect(bounds, clip) : default;
-        steps.Add(new Step(graphic, null, bounds, inWorld));
+        // The painter draws pictures upside down in a space with y upwards, so upright they have y downwards on the device.
+        var isTurned = flat.M12 != 0 || flat.M21 != 0 || flat.M11 < 0 || flat.M22 > 0;
+        steps.Add(new Step(graphic, null, bounds, inWorld, isTurned));
         if (keeps)
         {
             if (graphic.IsMarked)
@@ -403,5 +405,6 @@ public sealed class Renderer
     }
 
     /// <summary>A graphic to draw where it reaches into the rectangle being drawn, or the start or end of a clip.</summary>
-    private readonly record struct Step(Graphic? Graphic, Node? Clip, SKRectI Bounds, bool InWorld);
+    /// <param name="IsTurned">The graphic's space is turned or mirrored, so that its pictures are not drawn as upright rectangles.</param>
+    private readonly record struct Step(Graphic? Graphic, Node? Clip, SKRectI Bounds, bool InWorld, bool IsTurned);
 }

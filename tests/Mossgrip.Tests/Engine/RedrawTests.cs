@@ -45,6 +45,25 @@ public sealed class RedrawTests
         Assert.True(window.Drawn is { Nothing: > 30, Part: > 100 }, $"Frames that drew nothing, a part, the whole: {window.Drawn}.");
     }
 
+    [Theory]
+    [InlineData("DressUp")]
+    [InlineData("Pipes")]
+    [InlineData("Discs")]
+    [InlineData("Solitaire")]
+    [InlineData("Maze")]
+    [InlineData("ItemList")]
+    public void Every_other_scene_handled_roughly_looks_in_every_frame_as_if_drawn_whole(string scene)
+    {
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(scene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: true) });
+        game.TolerateErrors(_ => true);
+
+        new RoughHands(game, seed: 7).Play(seconds: 5);
+
+        Assert.Empty(window.Differences);
+        Assert.True(window.Drawn.Part > 0, $"Frames that drew nothing, a part, the whole: {window.Drawn}.");
+    }
+
     [Fact]
     public void A_frame_draws_again_only_the_places_of_what_changed_and_nothing_when_nothing_did()
     {
