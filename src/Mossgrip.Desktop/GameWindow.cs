@@ -156,10 +156,11 @@ public sealed unsafe class GameWindow : IDisposable
             box.Apply(canvas, paintsBars: isNew);
         }
 
-        var drawn = world.Frame(seconds, canvas, keepsLastFrame: !isNew);
-        if (canvas is not null && (drawn.Count > 0 || isExposed))
+        // What was shown has been lost; what was drawn may have been too, so it is drawn again.
+        var drawn = world.Frame(seconds, canvas, keepsLastFrame: !isNew && !isExposed);
+        if (canvas is not null && drawn.Count > 0)
         {
-            surface.Present(isExposed ? null : drawn);
+            surface.Present(drawn, world.Renderer.ChangedEverywhere);
             isExposed = false;
         }
 
@@ -183,7 +184,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Shows the whole of what was drawn since <see cref="BeginFrame"/>.</summary>
-    public void Present() => surface.Present();
+    public void Present() => surface.Present(everywhere: true);
 
     public void Dispose()
     {

@@ -4,7 +4,8 @@ namespace Mossgrip.Desktop;
 
 /// <summary>
 /// Draws through OpenGL. Where the driver can show part of the back buffer, the frames are drawn there and only what
-/// changed is shown, the buffer never being swapped. Elsewhere they are drawn into a texture of the window's size that
+/// changed is shown, the buffer not being swapped; only while all of the screen changes at every frame is it swapped, which
+/// is quicker than copying the whole of it, and then the next frame is drawn whole. Elsewhere they are drawn into a texture of the window's size that
 /// keeps its pixels from frame to frame, which is copied whole into the back buffer and swapped, since what the back
 /// buffer holds after a swap is undefined.
 /// </summary>
@@ -23,6 +24,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private SKSurface? screen;
     private SKSurface? frame;
     private (int Width, int Height) size;
+
+    /// <summary>The back buffer has been swapped, and holds nothing that can be kept.</summary>
+    private bool isLost;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -65,8 +69,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public SKCanvas? Begin(int width, int height, out bool isNew)
     {
-        isNew = size != (width, height) || frame is null;
-        if (isNew)
+        var isResized = size != (width, height) || frame is null;
+        (isNew, isLost) = (isResized || isLost, false);
+        if (isResized)
         {
             size = (width, height);
             graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
@@ -84,27 +89,33 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return frame?.Canvas;
     }
 
-    public void Present(IReadOnlyList<SKRectI>? changed = null)
+    public void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false)
     {
         if (screen is null || frame is null)
         {
             return;
         }
 
-        if (parts is not null)
+        if (parts is not null && everywhere)
+        {
+            graphics.Flush();
+            SDL_GL_SwapWindow(window);
+            isLost = true;
+        }
+        else if (parts is not null)
         {
             graphics.Flush();
             foreach (var part in changed ?? [new SKRectI(0, 0, size.Width, size.Height)])
             {
                 parts.Show(part.Left, part.Top, part.Width, part.Height, size.Height);
             }
-
-            return;
         }
-
-        frame.Draw(screen.Canvas, 0, 0, null);
-        graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        else
+        {
+            frame.Draw(screen.Canvas, 0, 0, null);
+            graphics.Flush();
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     public void Dispose()

@@ -17,5 +17,6 @@ internal interface IWindowSurface : IDisposable
     SKCanvas? Begin(int width, int height, out bool isNew);
 
     /// <summary>Shows what the canvas holds: what changed in some rectangles of it, or everything when none are given.</summary>
-    void Present(IReadOnlyList<SKRectI>? changed = null);
+    /// <param name="everywhere">The whole canvas was drawn for what changed on it, and would be at the next frame too if that were like this one.</param>
+    void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false);
 }

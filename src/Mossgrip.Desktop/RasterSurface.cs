@@ -28,7 +28,7 @@ internal sealed unsafe class RasterSurface(SDL_Window* window) : IWindowSurface
     }
 
     /// <summary>Copies only the rectangles that changed, where the window's surface has the bitmap's size and depth.</summary>
-    public void Present(IReadOnlyList<SKRectI>? changed = null)
+    public void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false)
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null || bitmap is null)

@@ -27,7 +27,8 @@ public sealed class Renderer
     private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private Matrix3x2 screenToDevice;
     private SKRectI device;
-    private bool needsWhole = true;
+    private bool isLost = true;
+    private bool showedGui;
     private (Vector2 Position, float HalfHeight, Color Background, Matrix3x2 ScreenToDevice, SKRectI Device, int Pictures) drawnFor;
 
     internal Renderer(World world) => this.world = world;
@@ -37,6 +38,9 @@ public sealed class Renderer
 
     /// <summary>Outlines the rectangles that each frame draws again, to show where the drawing goes.</summary>
     public bool OutlinesRedraws { get; set; }
+
+    /// <summary>Whether the last <see cref="Redraw"/> drew the whole screen for what changed on it, as it would have on any canvas.</summary>
+    public bool ChangedEverywhere { get; private set; }
 
     internal Redraws Redraws { get; } = new();
 
@@ -59,8 +63,10 @@ public sealed class Renderer
     {
         var saved = Begin(canvas);
         area.Clear();
-        var whole = !keepsLastFrame || needsWhole || world.Gui.Controls.Length > 0 || drawnFor != Situation();
-        needsWhole = world.Gui.Controls.Length > 0;
+        var showsGui = world.Gui.Controls.Length > 0;
+        var everywhere = showsGui || showedGui || drawnFor != Situation();
+        var whole = everywhere || !keepsLastFrame || isLost;
+        (showedGui, isLost, ChangedEverywhere) = (showsGui, false, false);
         if (!whole && Redraws.IsEmpty)
         {
             canvas.RestoreToCount(saved);
@@ -89,7 +95,8 @@ public sealed class Renderer
             TakeInShapes();
         }
 
-        if (whole || area.Pixels > WholeShare * device.Width * device.Height)
+        ChangedEverywhere = everywhere || area.Pixels > WholeShare * device.Width * device.Height;
+        if (whole || ChangedEverywhere)
         {
             area.Clear();
             area.Add(device, device);
@@ -116,7 +123,7 @@ public sealed class Renderer
     public void Skip()
     {
         Redraws.Clear();
-        needsWhole = true;
+        isLost = true;
     }
 
     /// <summary>A rectangle of the screen as it looks now.</summary>
