@@ -3,8 +3,8 @@ namespace Mossgrip.Desktop;
 /// <summary>
 /// Gives memory back after pictures have been read. Reading one makes tens of megabytes of garbage while the game itself
 /// makes next to none, so the collector would have no reason of its own to run again. The full collection that gives the
-/// memory back to the system stops the game for some milliseconds, so it waits for a moment when the screen is at rest;
-/// until then, where much is owed, a collection in the background frees the garbage without stopping the game.
+/// memory back stops the game for some milliseconds, so it waits for a frame in which nothing was drawn, when the screen is
+/// at rest and the pause shows nowhere; the young generations go on being collected as they fill meanwhile.
 /// </summary>
 internal sealed class HeapTrimmer
 {
@@ -17,26 +17,19 @@ internal sealed class HeapTrimmer
     private const int QuietFramesNeeded = 20;
 
     private long allocatedAtTrim;
-    private long allocatedAtCollection;
     private long allocatedBefore;
     private int quietFrames;
 
-    /// <param name="atRest">Nothing was drawn in the frame, so a pause now shows nowhere.</param>
+    /// <param name="atRest">Nothing was drawn in the frame.</param>
     public void AfterFrame(bool atRest)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         quietFrames = allocated - allocatedBefore < QuietFrameBytes ? quietFrames + 1 : 0;
         allocatedBefore = allocated;
-        var owed = allocated - allocatedAtTrim;
-        if (atRest && owed > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
+        if (atRest && allocated - allocatedAtTrim > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
         {
-            (allocatedAtTrim, allocatedAtCollection) = (allocated, allocated);
+            allocatedAtTrim = allocated;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        }
-        else if (!atRest && allocated - allocatedAtCollection > OverdueBytes)
-        {
-            allocatedAtCollection = allocated;
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
         }
     }
 }
