@@ -12,7 +12,7 @@ public sealed class Renderer
     /// <summary>Room round a graphic's rectangle for the soft edges of its drawing.</summary>
     private const int EdgePixels = 2;
 
-    /// <summary>Past this share of the screen, drawing the rectangles one by one costs more than drawing it all.</summary>
+    /// <summary>Past this share of the screen it is drawn whole, which costs little more, and a window can show it the quick way.</summary>
     private const float WholeShare = 0.6f;
 
     private static readonly SKColor OutlineColor = new(0xff, 0x00, 0xc8);
