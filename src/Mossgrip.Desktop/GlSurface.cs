@@ -23,6 +23,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly GlxSubBuffer? parts;
     private SKSurface? screen;
     private SKSurface? frame;
+    private SKCanvas? canvas;
     private (int Width, int Height) size;
 
     /// <summary>The back buffer has been swapped, and holds nothing that can be kept.</summary>
@@ -84,9 +85,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
             screen = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
             frame = screen is null || parts is not null ? screen : SKSurface.Create(graphics, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            canvas = frame?.Canvas;
         }
 
-        return frame?.Canvas;
+        return canvas;
     }
 
     public void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false)
