@@ -14,6 +14,9 @@ switch (args)
     case ["frames"]:
         InWindow(report => report.PrintFrames());
         break;
+    case ["rest", ..]:
+        InWindow(report => report.PrintRest(TimeSpan.FromSeconds(args is [_, var seconds] ? int.Parse(seconds) : 20), repeats: 3));
+        break;
     case ["memory"]:
         InWindow(report => report.PrintMemory(levels: 200));
         break;

@@ -14,6 +14,12 @@ public sealed unsafe class GameWindow : IDisposable
     private const float UsualRefreshRate = 60;
     private const int MinimisedFrameMilliseconds = 250;
 
+    /// <summary>The longest sleep while nothing is due, in case something is owed that no wait-event announces.</summary>
+    private const int LongestRestMilliseconds = 1000;
+
+    /// <summary>Set to anything, outlines on the screen what each frame draws again.</summary>
+    private const string OutlineVariable = "MOSSGRIP_SHOW_REDRAWS";
+
     /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
     private const float LongestStepSeconds = 0.1f;
 
@@ -24,6 +30,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly HeapTrimmer trimmer = new();
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isClosing;
+    private bool isExposed;
 
     /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -96,49 +103,78 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_DestroySurface(picture);
     }
 
-    /// <summary>Runs the world at the display's pace until the window is closed.</summary>
-    public void Run(World world)
+    /// <summary>
+    /// Runs the world at the display's pace until the window is closed, or for so long. While nothing on the screen changes,
+    /// nothing is drawn, and the loop sleeps until an event comes or the world's next frame is due.
+    /// </summary>
+    public void Run(World world, TimeSpan? stopAfter = null)
     {
         using var speaker = new Speaker(world.Audio);
+        world.Renderer.OutlinesRedraws = Environment.GetEnvironmentVariable(OutlineVariable) is { Length: > 0 };
+        world.Posted += WakeUp;
         var last = Stopwatch.GetTimestamp();
-        var shownScene = "";
-        while (!isClosing && !world.IsQuitRequested)
+        var end = stopAfter is { } duration ? last + (long)(duration.TotalSeconds * Stopwatch.Frequency) : long.MaxValue;
+        var (shownScene, rest) = ("", TimeSpan.Zero);
+        while (!isClosing && !world.IsQuitRequested && Stopwatch.GetTimestamp() < end)
         {
             var start = Stopwatch.GetTimestamp();
             ReadEvents(world);
-            Frame(world, Math.Min((float)Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStepSeconds));
+
+            // A stall is not made up for, but a rest that was meant is.
+            var step = Math.Min(Stopwatch.GetElapsedTime(last, start).TotalSeconds, LongestStepSeconds + rest.TotalSeconds);
+            var drew = Frame(world, (float)step);
+            AfterFrame(drew);
             if (shownScene != world.Scenes.ActiveName)
             {
                 Log.Info(ShownLine(shownScene = world.Scenes.ActiveName));
             }
 
             last = start;
-            Pace(start);
+            rest = Pace(start, drew, world);
         }
+
+        world.Posted -= WakeUp;
     }
 
-    /// <summary>Ends <see cref="Run"/> after this frame.</summary>
-    public void Close() => isClosing = true;
+    /// <summary>Ends <see cref="Run"/> after this frame. Safe on any thread.</summary>
+    public void Close()
+    {
+        isClosing = true;
+        WakeUp();
+    }
 
-    /// <summary>Runs and shows one frame, without input or pacing.</summary>
-    public void Frame(World world, float seconds)
+    /// <summary>Runs one frame without input or pacing, and shows it if anything on the screen changed.</summary>
+    /// <returns>Whether anything was drawn.</returns>
+    public bool Frame(World world, float seconds)
     {
         world.Assets.SetDisplayScale(Scale);
-        var canvas = BeginFrame();
-        world.Frame(seconds, canvas);
+        var box = InPixels;
+        var isNew = false;
+        var canvas = IsHidden ? null : surface.Begin((int)box.Width, (int)box.Height, out isNew);
         if (canvas is not null)
         {
-            Present();
+            box.Apply(canvas, paintsBars: isNew);
         }
 
-        trimmer.AfterFrame();
+        // What was shown has been lost; what was drawn may have been too, so it is drawn again.
+        var drawn = world.Frame(seconds, canvas, keepsLastFrame: !isNew && !isExposed);
+        if (canvas is not null && drawn.Count > 0)
+        {
+            surface.Present(drawn, world.Renderer.ChangedEverywhere);
+            isExposed = false;
+        }
+
+        return drawn.Count > 0;
     }
 
-    /// <summary>A canvas in screen pixels; none while the window cannot be seen.</summary>
+    /// <summary>Gives memory back between frames: at length only after a frame that drew nothing, when a pause shows nowhere.</summary>
+    public void AfterFrame(bool drew) => trimmer.AfterFrame(atRest: !drew);
+
+    /// <summary>A canvas in screen pixels, to be drawn whole; none while the window cannot be seen.</summary>
     public SKCanvas? BeginFrame()
     {
         var box = InPixels;
-        var canvas = IsHidden ? null : surface.Begin((int)box.Width, (int)box.Height);
+        var canvas = IsHidden ? null : surface.Begin((int)box.Width, (int)box.Height, out _);
         if (canvas is not null)
         {
             box.Apply(canvas);
@@ -147,7 +183,8 @@ public sealed unsafe class GameWindow : IDisposable
         return canvas;
     }
 
-    public void Present() => surface.Present();
+    /// <summary>Shows the whole of what was drawn since <see cref="BeginFrame"/>.</summary>
+    public void Present() => surface.Present(everywhere: true);
 
     public void Dispose()
     {
@@ -188,25 +225,53 @@ public sealed unsafe class GameWindow : IDisposable
                 world.SetFocus(sdl.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
             }
 
+            isExposed |= sdl.Type == SDL_EventType.SDL_EVENT_WINDOW_EXPOSED;
             isClosing |= sdl.Type == SDL_EventType.SDL_EVENT_QUIT;
         }
     }
 
-    /// <summary>Sleeps for what is left of the display's frame, which is nothing where presenting has already waited.</summary>
-    private void Pace(long frameStart)
+    /// <summary>
+    /// After a frame that drew, sleeps for what is left of the display's frame, which is nothing where presenting has
+    /// already waited. After one that drew nothing, waits for an event until the world's next frame is due, and at least
+    /// for the rest of the display's frame.
+    /// </summary>
+    /// <returns>How much longer than a display's frame it meant to wait.</returns>
+    private TimeSpan Pace(long frameStart, bool drew, World world)
     {
         if (IsHidden)
         {
             SDL_WaitEventTimeout(null, MinimisedFrameMilliseconds);
-            return;
+            return TimeSpan.Zero;
         }
 
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(window));
-        var rate = mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate;
-        var left = TimeSpan.FromSeconds(1 / rate) - Stopwatch.GetElapsedTime(frameStart);
-        if (left > TimeSpan.FromMilliseconds(1))
+        var frame = TimeSpan.FromSeconds(1 / (mode is not null && mode->refresh_rate > 0 ? mode->refresh_rate : UsualRefreshRate));
+        var left = frame - Stopwatch.GetElapsedTime(frameStart);
+        if (drew)
         {
-            SDL_DelayNS((ulong)(left.TotalNanoseconds * 0.95));
+            if (left > TimeSpan.FromMilliseconds(1))
+            {
+                SDL_DelayNS((ulong)(left.TotalNanoseconds * 0.95));
+            }
+
+            return TimeSpan.Zero;
         }
+
+        var due = world.UntilDue();
+        var rest = TimeSpan.FromMilliseconds(due == Timeout.InfiniteTimeSpan ? LongestRestMilliseconds : Math.Min(due.TotalMilliseconds, LongestRestMilliseconds));
+        var wait = rest > left ? rest : left;
+        if (wait > TimeSpan.Zero)
+        {
+            SDL_WaitEventTimeout(null, (int)Math.Ceiling(wait.TotalMilliseconds));
+        }
+
+        return rest > frame ? rest - frame : TimeSpan.Zero;
+    }
+
+    /// <summary>Ends a wait for events. Safe on any thread.</summary>
+    private void WakeUp()
+    {
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
     }
 }

@@ -2,7 +2,13 @@ using SkiaSharp;
 
 namespace Mossgrip.Desktop;
 
-/// <summary>Draws through OpenGL.</summary>
+/// <summary>
+/// Draws through OpenGL. Where the driver can show part of the back buffer, the frames are drawn there and only what
+/// changed is shown, the buffer not being swapped; only while all of the screen changes at every frame is it swapped, which
+/// is quicker than copying the whole of it, and then the next frame is drawn whole. Elsewhere they are drawn into a texture of the window's size that
+/// keeps its pixels from frame to frame, which is copied whole into the back buffer and swapped, since what the back
+/// buffer holds after a swap is undefined.
+/// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
@@ -14,19 +20,25 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
-    private SKSurface? surface;
+    private readonly GlxSubBuffer? parts;
+    private SKSurface? screen;
+    private SKSurface? frame;
     private SKCanvas? canvas;
     private (int Width, int Height) size;
+
+    /// <summary>The back buffer has been swapped, and holds nothing that can be kept.</summary>
+    private bool isLost;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
         this.window = window;
         this.context = context;
         this.graphics = graphics;
+        parts = GlxSubBuffer.TryCreate(window);
         SDL_GL_SetSwapInterval(1);
     }
 
-    public string Name => "OpenGL";
+    public string Name => parts is null ? "OpenGL" : "OpenGL, showing what changed";
 
     public int MaxTextureSize => graphics.MaxTextureSize;
 
@@ -56,30 +68,66 @@ internal sealed unsafe class GlSurface : IWindowSurface
         return null;
     }
 
-    public SKCanvas? Begin(int width, int height)
+    public SKCanvas? Begin(int width, int height, out bool isNew)
     {
-        if (size != (width, height))
+        var isResized = size != (width, height) || frame is null;
+        (isNew, isLost) = (isResized || isLost, false);
+        if (isResized)
         {
             size = (width, height);
             graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
-            surface?.Dispose();
+            if (frame != screen)
+            {
+                frame?.Dispose();
+            }
+
+            screen?.Dispose();
             using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-            canvas = surface?.Canvas;
+            screen = SKSurface.Create(graphics, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            frame = screen is null || parts is not null ? screen : SKSurface.Create(graphics, false, new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            canvas = frame?.Canvas;
         }
 
         return canvas;
     }
 
-    public void Present()
+    public void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false)
     {
-        graphics.Flush();
-        SDL_GL_SwapWindow(window);
+        if (screen is null || frame is null)
+        {
+            return;
+        }
+
+        if (parts is not null && everywhere)
+        {
+            graphics.Flush();
+            SDL_GL_SwapWindow(window);
+            isLost = true;
+        }
+        else if (parts is not null)
+        {
+            graphics.Flush();
+            foreach (var part in changed ?? [new SKRectI(0, 0, size.Width, size.Height)])
+            {
+                parts.Show(part.Left, part.Top, part.Width, part.Height, size.Height);
+            }
+        }
+        else
+        {
+            frame.Draw(screen.Canvas, 0, 0, null);
+            graphics.Flush();
+            SDL_GL_SwapWindow(window);
+        }
     }
 
     public void Dispose()
     {
-        surface?.Dispose();
+        if (frame != screen)
+        {
+            frame?.Dispose();
+        }
+
+        screen?.Dispose();
         graphics.AbandonContext(releaseResources: true);
         graphics.Dispose();
         SDL_GL_DestroyContext(context);

@@ -2,7 +2,9 @@ namespace Mossgrip.Desktop;
 
 /// <summary>
 /// Gives memory back after pictures have been read. Reading one makes tens of megabytes of garbage while the game itself
-/// makes next to none, so the collector would have no reason of its own to run again.
+/// makes next to none, so the collector would have no reason of its own to run again. The full collection that gives the
+/// memory back stops the game for some milliseconds, so it waits for a frame in which nothing was drawn, when the screen is
+/// at rest and the pause shows nowhere; the young generations go on being collected as they fill meanwhile.
 /// </summary>
 internal sealed class HeapTrimmer
 {
@@ -18,12 +20,13 @@ internal sealed class HeapTrimmer
     private long allocatedBefore;
     private int quietFrames;
 
-    public void AfterFrame()
+    /// <param name="atRest">Nothing was drawn in the frame.</param>
+    public void AfterFrame(bool atRest)
     {
         var allocated = GC.GetTotalAllocatedBytes();
         quietFrames = allocated - allocatedBefore < QuietFrameBytes ? quietFrames + 1 : 0;
         allocatedBefore = allocated;
-        if (allocated - allocatedAtTrim > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
+        if (atRest && allocated - allocatedAtTrim > (quietFrames >= QuietFramesNeeded ? WorthTrimmingBytes : OverdueBytes))
         {
             allocatedAtTrim = allocated;
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -9,8 +9,14 @@ internal interface IWindowSurface : IDisposable
 
     int MaxTextureSize { get; }
 
-    /// <summary>The canvas for the next frame, of the window's size in pixels; none while the window has no surface.</summary>
-    SKCanvas? Begin(int width, int height);
+    /// <summary>
+    /// The canvas for the next frame, of the window's size in pixels, which keeps what was drawn on it before; none while the
+    /// window has no surface.
+    /// </summary>
+    /// <param name="isNew">The canvas holds nothing yet, and is to be drawn whole.</param>
+    SKCanvas? Begin(int width, int height, out bool isNew);
 
-    void Present();
+    /// <summary>Shows what the canvas holds: what changed in some rectangles of it, or everything when none are given.</summary>
+    /// <param name="everywhere">The whole canvas was drawn for what changed on it, and would be at the next frame too if that were like this one.</param>
+    void Present(IReadOnlyList<SKRectI>? changed = null, bool everywhere = false);
 }

@@ -15,12 +15,16 @@ public readonly record struct Letterbox(float Width, float Height)
     /// <summary>From the window's coordinates, y downwards, to screen pixels, y upwards.</summary>
     public Vector2 ToScreen(float x, float y) => new((x - Corner.X) / Scale, Screen.Height - (y - Corner.Y) / Scale);
 
-    /// <summary>Paints the bars and leaves the canvas clipped and scaled for screen pixels.</summary>
-    public void Apply(SKCanvas canvas)
+    /// <summary>Leaves the canvas clipped and scaled for screen pixels, painting the bars first when asked.</summary>
+    public void Apply(SKCanvas canvas, bool paintsBars = true)
     {
         canvas.RestoreToCount(1);
         canvas.Save();
-        canvas.Clear(Bars);
+        if (paintsBars)
+        {
+            canvas.Clear(Bars);
+        }
+
         canvas.Translate(Corner.X, Corner.Y);
         canvas.Scale(Scale);
         canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));

@@ -70,6 +70,7 @@ public abstract class Component : IMortal
         if (IsActiveAndEnabled != (isLive && Enabled))
         {
             IsActiveAndEnabled = !IsActiveAndEnabled;
+            OnShownOrHidden();
             if (IsActiveAndEnabled && !hasHadFirstFrame)
             {
                 World.AwaitFirstFrame(this);
@@ -106,6 +107,11 @@ public abstract class Component : IMortal
                 Run(Callback.Destroy);
             }
         }
+    }
+
+    /// <summary>Lets the engine's drawing hear that the component has begun or ceased to count, before any callback runs.</summary>
+    internal virtual void OnShownOrHidden()
+    {
     }
 
     /// <summary>Lets the engine's own components shape their node while its tree may still be detached.</summary>

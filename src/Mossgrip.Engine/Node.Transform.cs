@@ -92,6 +92,9 @@ public sealed partial class Node
 
     internal bool IsScreen { get => isScreen; set => Change(ref isScreen, value); }
 
+    /// <summary>Waiting in the world's list of what has changed since the last frame was drawn.</summary>
+    internal bool IsMarked { get; set; }
+
     private Vector2 AnchorSpan => Parent is null || anchorMin == anchorMax ? default : Parent.Size * (anchorMax - anchorMin);
 
     private Vector2 AnchorPoint => Parent is null ? default : Parent.Size * (anchorMin + (anchorMax - anchorMin) * pivot - Parent.pivot);
@@ -134,6 +137,7 @@ public sealed partial class Node
         if (!field.Equals(value))
         {
             field = value;
+            MarkChanged();
             Invalidate();
         }
     }

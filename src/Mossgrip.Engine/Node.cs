@@ -26,7 +26,18 @@ public sealed partial class Node(string name) : IMortal
     public bool TakesPresses { get; set; } = true;
 
     /// <summary>Draws the first child on top instead of the last, as a layered picture lists its layers.</summary>
-    public bool TopmostChildFirst { get; set; }
+    public bool TopmostChildFirst
+    {
+        get;
+        set
+        {
+            if (field != value)
+            {
+                field = value;
+                MarkChanged();
+            }
+        }
+    }
 
     /// <summary>The place among the siblings; a value out of range means the nearest end.</summary>
     public int SiblingIndex
@@ -36,6 +47,7 @@ public sealed partial class Node(string name) : IMortal
         {
             Parent?.children.Remove(this);
             Parent?.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            MarkChanged();
         }
     }
 
@@ -64,6 +76,7 @@ public sealed partial class Node(string name) : IMortal
         Parent?.children.Remove(this);
         Parent = parent;
         parent.children.Add(this);
+        MarkChanged();
         Invalidate();
         if (keepWorldPlace)
         {
@@ -131,6 +144,18 @@ public sealed partial class Node(string name) : IMortal
         for (var i = children.Count - 1; i >= 0; i = Math.Min(i, children.Count) - 1)
         {
             children[i].DestroyNow();
+        }
+    }
+
+    /// <summary>
+    /// Tells the renderer that everything drawn in this subtree may look different, so that it is drawn again in the next
+    /// frame. The node's transform, rectangle, place among its siblings and parent say so by themselves.
+    /// </summary>
+    public void MarkChanged()
+    {
+        if (IsActiveInTree)
+        {
+            World!.Redraws.Mark(this);
         }
     }
 

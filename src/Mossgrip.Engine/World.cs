@@ -45,6 +45,9 @@ public sealed class World : IDisposable
     /// <summary>Raised for every line logged on the main thread.</summary>
     public event Action<LogEntry>? Logged;
 
+    /// <summary>Raised on the posting thread after each <see cref="Post"/>, so that a host that sleeps can wake.</summary>
+    public event Action? Posted;
+
     public static World Current => current ?? throw new InvalidOperationException("No world is running on this thread.");
 
     public static World? CurrentOrNone => current;
@@ -77,6 +80,7 @@ public sealed class World : IDisposable
     internal TextWriter LogOutput { get; }
     internal ComponentIndex Index { get; } = new();
     internal RoutineRunner Routines { get; } = new();
+    internal Redraws Redraws => Renderer.Redraws;
     internal TweenRunner Tweens { get; } = new();
 
     /// <summary>The components of active nodes that implement an interface, disabled ones included, as they are right now.</summary>
@@ -84,7 +88,9 @@ public sealed class World : IDisposable
         where T : class => Index.Implementing<T>();
 
     /// <summary>Runs one frame, and draws it in screen pixels (y downwards) when there is a canvas.</summary>
-    public void Frame(float seconds, SKCanvas? canvas = null)
+    /// <param name="keepsLastFrame">The canvas still holds the last frame drawn, so only what changed is drawn again.</param>
+    /// <returns>The rectangles of the canvas's device that were drawn; none when nothing was.</returns>
+    public IReadOnlyList<SKRectI> Frame(float seconds, SKCanvas? canvas = null, bool keepsLastFrame = false)
     {
         Clock.Advance(seconds);
         for (var count = posted.Count; count > 0 && posted.TryDequeue(out var action); count--)
@@ -102,9 +108,14 @@ public sealed class World : IDisposable
         Run(Callback.LateFrame);
         Gui.RunPass();
         Layout.ArrangeAll(this);
-        if (canvas is not null)
+        IReadOnlyList<SKRectI> drawn = [];
+        if (canvas is null)
         {
-            Renderer.Draw(canvas);
+            Renderer.Skip();
+        }
+        else
+        {
+            drawn = Renderer.Redraw(canvas, keepsLastFrame);
         }
 
         Routines.Resume(endOfFrame: true);
@@ -112,6 +123,29 @@ public sealed class World : IDisposable
         Assets.ReleaseIfAsked(Root);
         YoungGarbage.CollectIfMuch();
         Store.WriteIfDue(seconds);
+        return drawn;
+    }
+
+    /// <summary>
+    /// How long the world can be left before its next frame is due, when nothing on the screen is changing: until the
+    /// next routine or destruction is due, at once while a tween runs, something waits for a frame or a job is under way,
+    /// and never while a component has a frame callback, which may change anything at any frame.
+    /// </summary>
+    public TimeSpan UntilDue()
+    {
+        if (!posted.IsEmpty || awaitingFirstFrame.Count > 0 || HasBackgroundWork || Tweens.IsRunning || Scenes.IsLoading || Assets.IsLoading ||
+            Index.Overriding(Callback.Frame).Length > 0 || Index.Overriding(Callback.LateFrame).Length > 0 || Index.Overriding(Callback.Gui).Length > 0)
+        {
+            return TimeSpan.Zero;
+        }
+
+        var seconds = Math.Min(Routines.SecondsUntilDue(Clock), Store.SecondsUntilDue);
+        foreach (var (_, at) in doomed)
+        {
+            seconds = Math.Min(seconds, Clock.Scale > 0 ? (at - Clock.Seconds) / Clock.Scale : double.PositiveInfinity);
+        }
+
+        return seconds <= 0 ? TimeSpan.Zero : double.IsFinite(seconds) ? TimeSpan.FromSeconds(seconds) : Timeout.InfiniteTimeSpan;
     }
 
     public void RequestQuit() => IsQuitRequested = true;
@@ -123,7 +157,11 @@ public sealed class World : IDisposable
     }
 
     /// <summary>Runs an action at the start of the next frame. Safe on any thread.</summary>
-    public void Post(Action action) => posted.Enqueue(action);
+    public void Post(Action action)
+    {
+        posted.Enqueue(action);
+        Posted?.Invoke();
+    }
 
     /// <summary>Hands a task back on the main thread, on a later frame, once it has finished in any way.</summary>
     public void Await<TTask>(TTask task, Action<TTask> then)

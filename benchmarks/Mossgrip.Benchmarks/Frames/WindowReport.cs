@@ -32,6 +32,32 @@ internal sealed class WindowReport : IDisposable
         }
     }
 
+    /// <summary>
+    /// Leaves the game at rest in the window's own loop, on the map, on the fullest screen, under its settings and under the
+    /// popup that ends it, whose confetti never stops, and prints the share of a core that the whole process takes meanwhile.
+    /// </summary>
+    public void PrintRest(TimeSpan each, int repeats)
+    {
+        Console.WriteLine($"Drawing with {window.SurfaceName}, {each.TotalSeconds:0} s each.\n\n| at rest | share of a core |\n|---|--:|");
+        using var game = Start(GameScene.Name, LastLevel - 1);
+        game.ReachTheMap();
+        game.Wait(3);
+        PrintRest("on the map", game, each, repeats);
+        game.StartLevel();
+        SpinWait.SpinUntil(() => game.World.Assets.LoadingProgress >= 1);
+        game.Wait(3);
+        PrintRest("on the fullest screen", game, each, repeats);
+        game.Tap(game.All<Button>().First(button => button.Node.Name == "Settings").Node);
+        game.WaitFor(PopUpType.Settings);
+        PrintRest("on the fullest screen under its settings", game, each, repeats);
+        game.LeaveAPopup();
+        game.Wait(1);
+        game.FindEveryCat();
+        game.WaitFor(PopUpType.ComleteLevel);
+        game.Wait(1);
+        PrintRest("under the popup that ends it, with its confetti", game, each, repeats);
+    }
+
     /// <summary>Plays level after level, drawing half a second of each map, screen and result.</summary>
     public void PrintMemory(int levels)
     {
@@ -63,6 +89,22 @@ internal sealed class WindowReport : IDisposable
         draws = true;
         game.Wait(0.5f);
         draws = false;
+    }
+
+    private void PrintRest(string state, TestGame game, TimeSpan each, int repeats)
+    {
+        using var process = Process.GetCurrentProcess();
+        var shares = new List<double>();
+        for (var i = 0; i < repeats; i++)
+        {
+            process.Refresh();
+            var (busy, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+            window.Run(game.World, each);
+            process.Refresh();
+            shares.Add((process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start));
+        }
+
+        Console.WriteLine($"| {state} | {string.Join(", ", shares.Order().Select(share => $"{share:0.0 %}"))} |");
     }
 
     private void MeasureBareLoop()
@@ -143,9 +185,12 @@ internal sealed class WindowReport : IDisposable
         Prepare = game => game.World.Assets.SetDisplayScale(window.Scale),
     };
 
+    /// <summary>A frame as the window's loop runs it, with the memory given back between frames, as the loop does while it waits.</summary>
     private void RunFrame(World world, float seconds)
     {
-        Action frame = draws ? () => window.Frame(world, seconds) : () => world.Frame(seconds);
+        var drew = false;
+        Action frame = draws ? () => drew = window.Frame(world, seconds) : () => world.Frame(seconds);
         (recording ?? new FrameLog("unrecorded")).Measure(frame);
+        window.AfterFrame(drew);
     }
 }

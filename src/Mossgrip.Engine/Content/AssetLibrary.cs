@@ -28,12 +28,19 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     private readonly HashSet<PictureAsset> handedOut = [];
     private bool isReleaseAsked;
     private volatile bool isShownSmall;
+    private int pictureChanges;
 
     public string Folder { get; } = Path.GetFullPath(folder);
 
     /// <summary>How much of what is being loaded in the background is ready, from 0 to 1.</summary>
     public float LoadingProgress =>
         Pictures.Where(asset => asset.Loading is not null).Select(asset => asset.IsLoading ? 0f : 1f).DefaultIfEmpty(1).Average();
+
+    /// <summary>Whether some picture is being read in the background.</summary>
+    public bool IsLoading => Pictures.Any(asset => asset.IsLoading);
+
+    /// <summary>Counts the pictures that have been read again more sharply, and so look different wherever they are drawn.</summary>
+    internal int PictureChanges => Volatile.Read(ref pictureChanges);
 
     private IEnumerable<PictureAsset> Pictures => sprites.Values.Select(sprite => sprite.Asset!).Concat(layered.Values);
 
@@ -146,7 +153,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         {
             foreach (var asset in Pictures)
             {
-                asset.Sharpen();
+                asset.Sharpen()?.ContinueWith(_ => Interlocked.Increment(ref pictureChanges), TaskScheduler.Default);
             }
         }
     }

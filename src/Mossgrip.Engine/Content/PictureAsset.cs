@@ -56,7 +56,8 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
     }
 
     /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
-    public void Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => read(LayerDetail.FullOnPairs)) : null;
+    /// <returns>The reading, where there is one.</returns>
+    public Task? Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => read(LayerDetail.FullOnPairs)) : null;
 
     public void LoadInBackground()
     {

@@ -7,12 +7,14 @@ public sealed class Box : Graphic
 {
     public Box() => BlocksPresses = true;
 
-    public Color Fill { get; set; } = Color.White;
-    public float Radius { get; set; }
-    public Color Line { get; set; }
-    public float LineWidth { get; set; }
-    public Color Lip { get; set; }
-    public float LipHeight { get; set; }
+    public Color Fill { get; set => Change(ref field, value); } = Color.White;
+    public float Radius { get; set => Change(ref field, value); }
+    public Color Line { get; set => Change(ref field, value); }
+    public float LineWidth { get; set => Change(ref field, value); }
+    public Color Lip { get; set => Change(ref field, value); }
+    public float LipHeight { get; set => Change(ref field, value); }
+
+    protected internal override Rect? Extent => Rect.Around(Node.Rect.Centre, Node.Rect.Size + new Vector2(LineWidth));
 
     protected internal override void Draw(Painter painter)
     {

@@ -8,13 +8,13 @@ public class Image : Graphic
 {
     public Image() => BlocksPresses = true;
 
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>Fits the sprite into the rectangle instead of stretching it.</summary>
-    public bool KeepsAspect { get; set; }
+    public bool KeepsAspect { get; set => Change(ref field, value); }
 
     /// <summary>Nine-slice: the width, in pixels, of the sprite's border, which does not stretch.</summary>
-    public float Border { get; set; }
+    public float Border { get; set => Change(ref field, value); }
 
     /// <summary>Lets presses through where the sprite is transparent.</summary>
     public bool HitsShapeOnly { get; set; }
@@ -25,6 +25,10 @@ public class Image : Graphic
     protected Rect Place => KeepsAspect && Sprite is not null
         ? Rect.Around(Node.Rect.Centre, Sprite.Size * Math.Min(Node.Size.X / Sprite.Size.X, Node.Size.Y / Sprite.Size.Y))
         : Node.Rect;
+
+    protected internal override Rect? Extent => Node.Rect;
+
+    protected internal override bool DrawsShapes => Sprite is null;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

@@ -10,20 +10,20 @@ public sealed class Label : Graphic
     private TextLayout? layout;
     private (string Text, Vector2 Room, float FontSize, bool Bold, bool Wraps, bool Grows) laidOutFor;
 
-    public string Text { get; set; } = "";
-    public float FontSize { get; set; } = 44;
-    public float MinFontSize { get; set; } = 16;
-    public bool Bold { get; set; }
-    public bool Wraps { get; set; } = true;
+    public string Text { get; set => Change(ref field, value); } = "";
+    public float FontSize { get; set => Change(ref field, value); } = 44;
+    public float MinFontSize { get; set => Change(ref field, value); } = 16;
+    public bool Bold { get; set => Change(ref field, value); }
+    public bool Wraps { get; set => Change(ref field, value); } = true;
 
     /// <summary>Inside a layout, takes the height that its lines need instead of shrinking.</summary>
-    public bool GrowsToFit { get; set; }
+    public bool GrowsToFit { get; set => Change(ref field, value); }
 
     /// <summary>Where the text stands in the rectangle, one of <see cref="Anchor"/>.</summary>
-    public Vector2 Alignment { get; set; } = Anchor.Centre;
+    public Vector2 Alignment { get; set => Change(ref field, value); } = Anchor.Centre;
 
-    public Color Outline { get; set; }
-    public float OutlineWidth { get; set; }
+    public Color Outline { get; set => Change(ref field, value); }
+    public float OutlineWidth { get; set => Change(ref field, value); }
 
     /// <summary>The lines as they are shown.</summary>
     public TextLayout Layout
@@ -39,6 +39,17 @@ public sealed class Label : Graphic
             }
 
             return layout;
+        }
+    }
+
+    /// <summary>The block of lines where it stands in the rectangle, with room for what a glyph and its outline reach beyond it.</summary>
+    protected internal override Rect? Extent
+    {
+        get
+        {
+            var (box, lines) = (Node.Rect, Layout.Size);
+            var block = new Rect(box.X + (box.Width - lines.X) * Alignment.X, box.Y + (box.Height - lines.Y) * Alignment.Y, lines.X, lines.Y);
+            return Rect.Around(block.Centre, block.Size + new Vector2(Layout.FontSize + 2 * OutlineWidth));
         }
     }
 

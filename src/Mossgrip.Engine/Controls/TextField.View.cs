@@ -16,6 +16,7 @@ public sealed partial class TextField
     private float laidOutWidth;
     private Vector2 scroll;
     private float blinkTime;
+    private (string Text, int Caret, int From, int To, Vector2 Scroll, bool Focused, bool CaretShown, Vector2 Size) drawnLook;
 
     public float FontSize { get; init; } = 44;
 
@@ -93,11 +94,22 @@ public sealed partial class TextField
         }
     }
 
+    /// <summary>The caret may stand a little beyond the text's window on either side.</summary>
+    protected internal override Rect? Extent => Rect.Around(Node.Rect.Centre, Node.Rect.Size + new Vector2(2 * CaretWidth));
+
     protected override void OnLateFrame()
     {
         blinkTime = (blinkTime + Time.UnscaledDelta) % BlinkSeconds;
         Placeholder?.SetActive(Text.Length == 0);
         FocusMark?.SetActive(IsFocused);
+
+        // Typing, selecting, scrolling and the caret's blinking all come down to these.
+        var look = (Text, buffer.Caret, buffer.SelectionStart, buffer.SelectionEnd, scroll, IsFocused, blinkTime < BlinkSeconds / 2, Node.Size);
+        if (look != drawnLook)
+        {
+            drawnLook = look;
+            MarkChanged();
+        }
     }
 
     protected override void OnDestroy()

@@ -36,6 +36,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         {
             system.IsEmitting = system.Style.PerSecond > 0;
             system.Emit(system.Style.Burst);
+            system.MarkChanged();
         }
     }
 
@@ -45,6 +46,26 @@ public sealed class Particles(ParticleStyle style) : Graphic
         foreach (var system in withChildren ? Node.GetInSubtree<Particles>() : [this])
         {
             system.IsEmitting = false;
+        }
+    }
+
+    /// <summary>Each particle that spins is a turned picture.</summary>
+    protected internal override bool DrawsShapes => Style.Spin != 0;
+
+    /// <summary>Round every particle, which may be turned any way.</summary>
+    protected internal override Rect? Extent
+    {
+        get
+        {
+            var (min, max) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+            foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
+            {
+                var size = particle.Size * Math.Max(1, Math.Abs(Style.Growth));
+                var reach = new Vector2(size * (particle.Sprite.Size / particle.Sprite.Size.X).Length() / 2);
+                (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
+            }
+
+            return particles.Count == 0 ? default(Rect) : Rect.Between(min, max);
         }
     }
 
@@ -98,6 +119,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
         }
 
         particles.RemoveAll(static particle => particle.Age >= particle.Life);
+        MarkChanged();
     }
 
     private void Emit(int count)

@@ -3,29 +3,140 @@ using SkiaSharp;
 
 namespace Mossgrip.Engine.Drawing;
 
-/// <summary>Draws a world: its world graphics by order and depth, then its UI canvases by order, then the debug GUI.</summary>
+/// <summary>
+/// Draws a world: its world graphics by order and depth, then its UI canvases by order, then the debug GUI. On a canvas
+/// that keeps its pixels from one frame to the next it draws again only where something has changed.
+/// </summary>
 public sealed class Renderer
 {
+    /// <summary>Room round a graphic's rectangle for the soft edges of its drawing.</summary>
+    private const int EdgePixels = 2;
+
+    /// <summary>Past this share of the screen it is drawn whole, which costs little more, and a window can show it the quick way.</summary>
+    private const float WholeShare = 0.6f;
+
+    private static readonly SKColor OutlineColor = new(0xff, 0x00, 0xc8);
+
     private readonly World world;
     private readonly Painter painter = new();
     private readonly List<(Graphic Graphic, float Depth, int Index)> worldGraphics = [];
     private readonly List<(UiCanvas Canvas, int Index)> canvases = [];
+    private readonly List<Step> steps = [];
+    private readonly RedrawArea area = new();
+    private readonly RedrawArea outlined = new();
+    private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private Matrix3x2 screenToDevice;
+    private SKRectI device;
+    private bool isLost = true;
+    private bool showedGui;
+    private (Vector2 Position, float HalfHeight, Color Background, Matrix3x2 ScreenToDevice, SKRectI Device, int Pictures) drawnFor;
 
     internal Renderer(World world) => this.world = world;
 
-    /// <summary>Draws the screen onto a canvas that is set up for screen pixels with y downwards.</summary>
+    /// <summary>Raised after each <see cref="Redraw"/>, whether it drew anything or not, while the world is still as it was drawn.</summary>
+    public event Action? Redrawn;
+
+    /// <summary>Outlines the rectangles that each frame draws again, to show where the drawing goes.</summary>
+    public bool OutlinesRedraws { get; set; }
+
+    /// <summary>Whether the last <see cref="Redraw"/> drew the whole screen for what changed on it, as it would have on any canvas.</summary>
+    public bool ChangedEverywhere { get; private set; }
+
+    internal Redraws Redraws { get; } = new();
+
+    /// <summary>Draws the whole screen onto a canvas that is set up for screen pixels with y downwards.</summary>
     public void Draw(SKCanvas canvas)
     {
+        var saved = Begin(canvas);
+        Plan(world.Root, keeps: false);
         canvas.DrawColor(world.Camera.Background.ToSkia());
-        Draw(canvas, world.Root);
+        Run(world.Root, null);
+        canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>
+    /// Brings a canvas that is set up as for <see cref="Draw(SKCanvas)"/> up to date: where it still holds the last frame that this
+    /// renderer drew, only what has changed since then is drawn again.
+    /// </summary>
+    /// <returns>The rectangles of the canvas's device that were drawn, none when nothing on the screen changed.</returns>
+    public IReadOnlyList<SKRectI> Redraw(SKCanvas canvas, bool keepsLastFrame)
+    {
+        var saved = Begin(canvas);
+        area.Clear();
+        var showsGui = world.Gui.Controls.Length > 0;
+        var everywhere = showsGui || showedGui || drawnFor != Situation();
+        var whole = everywhere || !keepsLastFrame || isLost;
+        (showedGui, isLost, ChangedEverywhere) = (showsGui, false, false);
+        if (!whole && Redraws.IsEmpty)
+        {
+            canvas.RestoreToCount(saved);
+            Redrawn?.Invoke();
+            return area.Rectangles;
+        }
+
+        drawnFor = Situation();
+        foreach (var graphic in Redraws.Graphics())
+        {
+            area.Add(graphic.DrawnBounds, device);
+            graphic.DrawnBounds = default;
+        }
+
+        Plan(world.Root, keeps: true);
+        Redraws.Clear();
+        TakeInShapes();
+        var shown = area.Rectangles.ToArray();
+        if (!area.IsEmpty)
+        {
+            foreach (var rectangle in outlined.Rectangles)
+            {
+                area.Add(rectangle, device);
+            }
+
+            TakeInShapes();
+        }
+
+        ChangedEverywhere = everywhere || area.Pixels > WholeShare * device.Width * device.Height;
+        if (whole || ChangedEverywhere)
+        {
+            area.Clear();
+            area.Add(device, device);
+            shown = [device];
+        }
+
+        foreach (var rectangle in area.Rectangles)
+        {
+            var inside = canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rectangle);
+            canvas.DrawColor(world.Camera.Background.ToSkia());
+            Run(world.Root, rectangle);
+            canvas.RestoreToCount(inside);
+        }
+
+        Outline(canvas, shown);
+        canvas.RestoreToCount(saved);
+        Redrawn?.Invoke();
+        return area.Rectangles;
+    }
+
+    /// <summary>Forgets what the canvas holds, for a frame that is run without drawing.</summary>
+    public void Skip()
+    {
+        Redraws.Clear();
+        isLost = true;
     }
 
     /// <summary>A rectangle of the screen as it looks now.</summary>
     public Pixels Capture(Rect area) => Capture(area, Draw);
 
     /// <summary>A rectangle of the screen with only one subtree drawn, on nothing.</summary>
-    public Pixels Capture(Rect area, Node subtree) => Capture(area, canvas => Draw(canvas, subtree));
+    public Pixels Capture(Rect area, Node subtree) => Capture(area, canvas =>
+    {
+        var saved = Begin(canvas);
+        Plan(subtree, keeps: false);
+        Run(subtree, null);
+        canvas.RestoreToCount(saved);
+    });
 
     /// <summary>The UI canvases from back to front.</summary>
     internal List<(UiCanvas Canvas, int Index)> SortedCanvases()
@@ -43,42 +154,152 @@ public sealed class Renderer
         return Pixels.From(image);
     }
 
-    private void Draw(SKCanvas canvas, Node root)
+    private static Matrix3x2 Flat(Node node, Matrix3x2 toDevice)
     {
-        var device = canvas.TotalMatrix;
-        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
-        screenToDevice = flip * new Matrix3x2(device.ScaleX, device.SkewY, device.SkewX, device.ScaleY, device.TransX, device.TransY);
-        painter.Canvas = canvas;
-        var saved = canvas.Save();
-        if (root.IsUi)
-        {
-            DrawUi(root);
-        }
-        else
-        {
-            DrawScene(root);
-        }
-
-        if (root == world.Root && Enter(root, screenToDevice))
-        {
-            world.Gui.Draw(painter);
-        }
-
-        canvas.RestoreToCount(saved);
+        var full = node.Matrix;
+        return new Matrix3x2(full.M11, full.M12, full.M21, full.M22, full.M41, full.M42) * toDevice;
     }
 
-    private void DrawScene(Node root)
+    private static SKRectI ToDevice(Rect local, Matrix3x2 flat)
     {
+        var (a, b) = (Vector2.Transform(local.Min, flat), Vector2.Transform(local.Max, flat));
+        var (c, d) = (Vector2.Transform(new Vector2(local.X, local.YMax), flat), Vector2.Transform(new Vector2(local.XMax, local.Y), flat));
+        var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
+        if (!(max.X > min.X && max.Y > min.Y) || !float.IsFinite(min.X + min.Y + max.X + max.Y))
+        {
+            return default;
+        }
+
+        var whole = SKRectI.Ceiling(new SKRect(min.X, min.Y, max.X, max.Y));
+        whole.Inflate(EdgePixels, EdgePixels);
+        return whole;
+    }
+
+    private (Vector2, float, Color, Matrix3x2, SKRectI, int) Situation() =>
+        (world.Camera.Position, world.Camera.HalfHeight, world.Camera.Background, screenToDevice, device, world.Assets.PictureChanges);
+
+    /// <returns>The canvas's save count to go back to.</returns>
+    private int Begin(SKCanvas canvas)
+    {
+        var matrix = canvas.TotalMatrix;
+        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        screenToDevice = flip * new Matrix3x2(matrix.ScaleX, matrix.SkewY, matrix.SkewX, matrix.ScaleY, matrix.TransX, matrix.TransY);
+        device = canvas.DeviceClipBounds;
+        painter.Canvas = canvas;
+        return canvas.Save();
+    }
+
+    /// <summary>
+    /// Lists what is drawn, in order, with where each graphic lies on the device. Where the canvas keeps its pixels, the
+    /// places of the marked graphics before and after go into the area to draw again, and every place is remembered.
+    /// </summary>
+    private void Plan(Node root, bool keeps)
+    {
+        steps.Clear();
+        if (root.IsUi)
+        {
+            PlanUi(root, device, keeps);
+            return;
+        }
+
         Collect(root);
         var worldToDevice = world.Camera.WorldToScreen * screenToDevice;
         foreach (var (graphic, _, _) in worldGraphics)
         {
-            Draw(graphic, worldToDevice);
+            Plan(graphic, worldToDevice, device, keeps, inWorld: true);
         }
 
         foreach (var (canvas, _) in canvases)
         {
-            DrawUi(canvas.Node);
+            PlanUi(canvas.Node, device, keeps);
+        }
+    }
+
+    /// <summary>
+    /// Widens the area to the whole of every shape, and of every turned or mirrored picture, that it cuts through. Where a clip
+    /// crosses them those come out a shade different, or a pixel further, and the frame must look as if it had been drawn whole.
+    /// </summary>
+    private void TakeInShapes()
+    {
+        for (var i = 0; i < steps.Count; i++)
+        {
+            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.DrawsShapes || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
+            {
+                area.Add(bounds, device);
+
+                // The joined rectangles may now cut through shapes that were passed over.
+                i = -1;
+            }
+        }
+    }
+
+    private bool CutsThrough(SKRectI bounds)
+    {
+        foreach (var rectangle in area.Rectangles)
+        {
+            if (rectangle.IntersectsWith(bounds) && !rectangle.Contains(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void PlanUi(Node node, SKRectI clip, bool keeps)
+    {
+        var clips = false;
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            clips |= node.Components[i] is ClipMask { Enabled: true };
+            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            {
+                Plan(graphic, screenToDevice, clip, keeps, inWorld: false);
+            }
+        }
+
+        if (clips)
+        {
+            var inside = ToDevice(node.Rect, Flat(node, screenToDevice));
+            clip = inside.IntersectsWith(clip) ? SKRectI.Intersect(inside, clip) : default;
+            steps.Add(new Step(null, node, clip, false, false));
+        }
+
+        for (int i = 0, count = node.Children.Count; i < count; i++)
+        {
+            if (node.Children[node.TopmostChildFirst ? count - 1 - i : i] is { IsActive: true } child)
+            {
+                PlanUi(child, clip, keeps);
+            }
+        }
+
+        if (clips)
+        {
+            steps.Add(new Step(null, null, default, false, false));
+        }
+    }
+
+    private void Plan(Graphic graphic, Matrix3x2 toDevice, SKRectI clip, bool keeps, bool inWorld)
+    {
+        var flat = Flat(graphic.Space, toDevice);
+        if (graphic.Alpha <= 0 || flat.GetDeterminant() == 0)
+        {
+            return;
+        }
+
+        var bounds = graphic.Extent is { } extent ? ToDevice(extent, flat) : device;
+        bounds = bounds.IntersectsWith(clip) ? SKRectI.Intersect(bounds, clip) : default;
+        // The painter draws pictures upside down in a space with y upwards, so upright they have y downwards on the device.
+        var isTurned = flat.M12 != 0 || flat.M21 != 0 || flat.M11 < 0 || flat.M22 > 0;
+        steps.Add(new Step(graphic, null, bounds, inWorld, isTurned));
+        if (keeps)
+        {
+            if (graphic.IsMarked)
+            {
+                area.Add(bounds, device);
+            }
+
+            graphic.DrawnBounds = bounds;
         }
     }
 
@@ -116,46 +337,60 @@ public sealed class Renderer
         }
     }
 
-    private void DrawUi(Node node)
+    /// <summary>Draws the planned steps, all of them or those that reach into a rectangle of the device.</summary>
+    private void Run(Node root, SKRectI? only)
     {
-        var clips = false;
-        for (var i = 0; i < node.Components.Count; i++)
+        var worldToDevice = world.Camera.WorldToScreen * screenToDevice;
+        foreach (var step in steps)
         {
-            clips |= node.Components[i] is ClipMask { Enabled: true };
-            if (node.Components[i] is Graphic { Enabled: true } graphic)
+            if (step.Graphic is { } graphic)
             {
-                Draw(graphic, screenToDevice);
+                if (only is not { } rectangle || step.Bounds.IntersectsWith(rectangle))
+                {
+                    Draw(graphic, step.InWorld ? worldToDevice : screenToDevice);
+                }
+            }
+            else if (step.Clip is { } node)
+            {
+                painter.Canvas.Save();
+                Enter(node, screenToDevice);
+                painter.Canvas.ClipRect(Painter.ToSkia(node.Rect));
+            }
+            else
+            {
+                painter.Canvas.Restore();
             }
         }
 
-        if (clips)
+        if (root == world.Root && Enter(root, screenToDevice))
         {
-            painter.Canvas.Save();
-            Enter(node, screenToDevice);
-            painter.Canvas.ClipRect(Painter.ToSkia(node.Rect));
-        }
-
-        for (int i = 0, count = node.Children.Count; i < count; i++)
-        {
-            if (node.Children[node.TopmostChildFirst ? count - 1 - i : i] is { IsActive: true } child)
-            {
-                DrawUi(child);
-            }
-        }
-
-        if (clips)
-        {
-            painter.Canvas.Restore();
+            world.Gui.Draw(painter);
         }
     }
 
-    private void Draw(Graphic graphic, Matrix3x2 toDevice)
+    private void Outline(SKCanvas canvas, SKRectI[] shown)
     {
-        if (graphic.Alpha <= 0 || !Enter(graphic.Space, toDevice))
+        outlined.Clear();
+        if (!OutlinesRedraws || shown.Length == 0)
         {
             return;
         }
 
+        // The outline is drawn over the frame, and its rectangle drawn again with the next frame that draws anything.
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var rectangle in shown)
+        {
+            canvas.DrawRect(SKRect.Inflate(rectangle, -1, -1), outlinePaint);
+            outlined.Add(rectangle, device);
+        }
+
+        canvas.Restore();
+    }
+
+    private void Draw(Graphic graphic, Matrix3x2 toDevice)
+    {
+        Enter(graphic.Space, toDevice);
         try
         {
             graphic.Draw(painter);
@@ -171,9 +406,12 @@ public sealed class Renderer
     /// <summary>Sets the canvas to a node's space, and tells whether that space has any area.</summary>
     private bool Enter(Node node, Matrix3x2 toDevice)
     {
-        var full = node.Matrix;
-        var flat = new Matrix3x2(full.M11, full.M12, full.M21, full.M22, full.M41, full.M42) * toDevice;
+        var flat = Flat(node, toDevice);
         painter.Canvas.SetMatrix(new SKMatrix(flat.M11, flat.M21, flat.M31, flat.M12, flat.M22, flat.M32, 0, 0, 1));
         return flat.GetDeterminant() != 0;
     }
+
+    /// <summary>A graphic to draw where it reaches into the rectangle being drawn, or the start or end of a clip.</summary>
+    /// <param name="IsTurned">The graphic's space is turned or mirrored, so that its pictures are not drawn as upright rectangles.</param>
+    private readonly record struct Step(Graphic? Graphic, Node? Clip, SKRectI Bounds, bool InWorld, bool IsTurned);
 }

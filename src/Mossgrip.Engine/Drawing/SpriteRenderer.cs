@@ -5,7 +5,7 @@ namespace Mossgrip.Engine.Drawing;
 /// <summary>A sprite in the world, at 100 pixels to the unit.</summary>
 public sealed class SpriteRenderer : Graphic
 {
-    public Sprite? Sprite { get; set; }
+    public Sprite? Sprite { get; set => Change(ref field, value); }
 
     /// <summary>The sprite's rectangle in the node's own space.</summary>
     public Rect LocalBounds => Sprite is null ? default : Rect.Between(-Sprite.Pivot * Sprite.WorldSize, (Vector2.One - Sprite.Pivot) * Sprite.WorldSize);
@@ -14,6 +14,10 @@ public sealed class SpriteRenderer : Graphic
     public Rect Bounds => LocalBounds.Transformed(Node.Matrix);
 
     public override IEnumerable<Sprite> HeldSprites => Sprite is null ? [] : [Sprite];
+
+    protected internal override Rect? Extent => LocalBounds;
+
+    protected internal override bool DrawsShapes => false;
 
     public override bool Covers(Vector2 local) => LocalBounds.Contains(local);
 

@@ -28,6 +28,9 @@ public sealed class KeyValueStore
         }
     }
 
+    /// <summary>Seconds until a change is written; none while there is none.</summary>
+    internal double SecondsUntilDue => hasChanged ? WriteGapSeconds - secondsSinceWrite : double.PositiveInfinity;
+
     public bool Has(string key) => values.ContainsKey(key);
 
     public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;

@@ -64,6 +64,14 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Real seconds until the wait may be over; none while it waits for a frame or a condition.</summary>
+    internal double SecondsUntilDue(Clock clock) => IsDone ? double.PositiveInfinity : wait.Kind switch
+    {
+        Wait.WaitKind.GameTime when clock.Frame > waitFrame => clock.Scale > 0 ? (waitEnd - clock.Seconds) / clock.Scale : double.PositiveInfinity,
+        Wait.WaitKind.RealTime when clock.Frame > waitFrame => waitEnd - clock.UnscaledSeconds,
+        _ => 0,
+    };
+
     private bool IsWaitOver() => wait.Kind switch
     {
         Wait.WaitKind.GameTime => clock.Frame > waitFrame && clock.Seconds >= waitEnd,

@@ -32,6 +32,18 @@ internal sealed class RoutineRunner
         }
     }
 
+    /// <summary>The game seconds until the first routine may go on; none while one waits for a frame or a condition.</summary>
+    public double SecondsUntilDue(Clock clock)
+    {
+        var soonest = double.PositiveInfinity;
+        foreach (var routine in routines)
+        {
+            soonest = Math.Min(soonest, routine.SecondsUntilDue(clock));
+        }
+
+        return soonest;
+    }
+
     public void Resume(bool endOfFrame)
     {
         for (int i = 0, count = routines.Count; i < count; i++)

@@ -5,6 +5,8 @@ internal sealed class TweenRunner
 {
     private readonly List<Tween> tweens = [];
 
+    public bool IsRunning => tweens.Count > 0;
+
     public void Add(Tween tween) => tweens.Add(tween);
 
     public void StopAll(IMortal target)

@@ -25,6 +25,9 @@ public sealed class SceneManager
 
     public string ActiveName => Root.Name;
 
+    /// <summary>Whether a scene is waiting for its pictures, to be opened at a later frame.</summary>
+    public bool IsLoading => pending is not null;
+
     /// <summary>Lifts a node out of its scene, or attaches a detached one, so that it outlives every scene change.</summary>
     public void Keep(Node node)
     {

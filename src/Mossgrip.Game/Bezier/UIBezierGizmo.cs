@@ -8,6 +8,9 @@ public sealed class UIBezierGizmo : Graphic
     private const float SampleRadius = 20;
     private const float LineWidth = 4;
 
+    /// <summary>The knots and samples move without telling the gizmo, so it is drawn anew at every frame.</summary>
+    protected override void OnLateFrame() => MarkChanged();
+
     protected override void Draw(Painter painter)
     {
         Vector3? previous = null;

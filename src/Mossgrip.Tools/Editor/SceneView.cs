@@ -96,6 +96,9 @@ public sealed partial class SceneView(Action pass) : Graphic, IWheelHandler
         handles.Clear();
         BeginDrawing();
         pass();
+
+        // What the pass draws is declared anew at every frame.
+        MarkChanged();
         if (!World.Input.IsHeld)
         {
             draggedControl = Gui.NoControl;

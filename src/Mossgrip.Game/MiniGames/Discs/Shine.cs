@@ -13,7 +13,13 @@ public sealed class Shine : Graphic
 
     private float progress = 1;
 
-    public void Play(float seconds) => Tween.Run(this, seconds, t => progress = t).Eased(Ease.Linear);
+    protected override Rect? Extent => Node.Rect;
+
+    public void Play(float seconds) => Tween.Run(this, seconds, t =>
+    {
+        progress = t;
+        MarkChanged();
+    }).Eased(Ease.Linear);
 
     protected override void Draw(Painter painter)
     {

@@ -1,0 +1,132 @@
+using Mossgrip.Core.User;
+using Mossgrip.Game.Scenes;
+
+namespace Mossgrip.Tests.Engine;
+
+public sealed class RedrawTests
+{
+    /// <summary>Half the screen's pixels, as in a window 540 x 960.</summary>
+    private const float Half = 0.5f;
+
+    [Fact]
+    public void The_game_drawn_by_its_changes_alone_looks_in_every_frame_as_if_drawn_whole()
+    {
+        using var window = new RasterWindow();
+        var compares = true;
+        using var game = TestGame.Start(new TestSetup(GameScene.Name)
+        {
+            User = new UserData { catHiddenData = { currentLevel = 2 } },
+            RunFrame = (world, seconds) => window.Frame(world, seconds, compares),
+        });
+
+        // The map walks to its point, the pin bobs, the map scrolls away and back.
+        game.WaitForPoint();
+        game.Wait(1);
+        game.MoveTo(Screen.Centre);
+        game.Wheel(3);
+        game.Wait(1);
+        game.Wheel(-3);
+        game.Wait(1);
+
+        // The level opens, cats are found and fly, and the last opens a popup, which closes before the next screen.
+        game.StartLevel();
+        compares = false;
+        game.WaitUntil(() => game.World.Assets.LoadingProgress >= 1);
+        compares = true;
+        game.Wait(0.5f);
+        game.TapPicture(game.CurrentScreen.objects.First(cat => cat.active).Node);
+        game.Wait(1.5f);
+        game.FindEveryCat();
+        game.WaitFor(PopUpType.ComleteLevel);
+        Assert.True(game.LeaveAPopup());
+        game.Wait(1);
+
+        Assert.Empty(window.Differences);
+        Assert.True(window.Drawn is { Nothing: > 30, Part: > 100 }, $"Frames that drew nothing, a part, the whole: {window.Drawn}.");
+    }
+
+    [Theory]
+    [InlineData("DressUp")]
+    [InlineData("Pipes")]
+    [InlineData("Discs")]
+    [InlineData("Solitaire")]
+    [InlineData("Maze")]
+    [InlineData("ItemList")]
+    public void Every_other_scene_handled_roughly_looks_in_every_frame_as_if_drawn_whole(string scene)
+    {
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(scene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: true) });
+        game.TolerateErrors(_ => true);
+
+        new RoughHands(game, seed: 7).Play(seconds: 5);
+
+        Assert.Empty(window.Differences);
+        Assert.True(window.Drawn.Part > 0, $"Frames that drew nothing, a part, the whole: {window.Drawn}.");
+    }
+
+    [Fact]
+    public void A_frame_draws_again_only_the_places_of_what_changed_and_nothing_when_nothing_did()
+    {
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: true) });
+        Image block = null!;
+        Label label = null!;
+        game.Add(new Node("canvas").With(new UiCanvas(order: 5)).With(
+            new Node("block").Sized(100, 100).At(Anchor.BottomLeft, 100, 100).With(new Image { Color = new Color(1, 0, 0) }, out block),
+            new Node("label").Sized(400, 100).At(Anchor.TopLeft, 300, -300).With(new Label { Text = "Moss" }, out label)));
+        game.Step(2);
+        var drawn = Drawn(game, window, () => { });
+        Assert.Empty(drawn);
+
+        // Each change is drawn where the graphic was and where it is, and no further than its edges' few pixels.
+        foreach (var change in new Action[] { () => block.Node.AnchoredPosition += new Vector2(50, 0), () => block.Color = Color.Black, () => block.Node.SetActive(false) })
+        {
+            drawn = Drawn(game, window, change);
+            Assert.Single(drawn);
+            Assert.InRange(drawn[0].Width * drawn[0].Height, 1, 120 * Half * (150 + 20) * Half);
+            Assert.Empty(window.Differences);
+        }
+
+        drawn = Drawn(game, window, () => label.Text = "Grip");
+        Assert.Single(drawn);
+        Assert.InRange(drawn[0].Height, 1, 200 * Half);
+        Assert.Empty(Drawn(game, window, () => label.Text = "Grip"));
+
+        Assert.Empty(window.Differences);
+    }
+
+    [Fact]
+    public void At_rest_the_next_frame_is_due_when_the_soonest_routine_or_destruction_is()
+    {
+        using var game = TestGame.Bare();
+        var waiter = game.Add(new Idle());
+        game.Step();
+        Assert.Equal(Timeout.InfiniteTimeSpan, game.World.UntilDue());
+
+        waiter.StartRoutine(Steps(Wait.Seconds(2)));
+        new Node("doomed").Under(game.World.Scenes.Root).Destroy(afterSeconds: 1);
+        game.Step();
+        Assert.InRange(game.World.UntilDue().TotalSeconds, 1 - 2 * TestGame.FrameSeconds, 1);
+
+        game.Wait(1);
+        Assert.InRange(game.World.UntilDue().TotalSeconds, 1 - 2 * TestGame.FrameSeconds, 1);
+
+        waiter.StartRoutine(Steps(Wait.Until(() => false)));
+        Assert.Equal(TimeSpan.Zero, game.World.UntilDue());
+
+        static IEnumerable<Wait> Steps(Wait wait)
+        {
+            yield return wait;
+        }
+    }
+
+    private static List<SkiaSharp.SKRectI> Drawn(TestGame game, RasterWindow window, Action change)
+    {
+        change();
+        game.Step();
+        return window.LastDrawn;
+    }
+
+    /// <summary>A component without frame callbacks, to run routines on.</summary>
+    private sealed class Idle : Component;
+}
