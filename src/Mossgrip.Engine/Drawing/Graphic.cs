@@ -26,6 +26,12 @@ public abstract class Graphic : Component
     /// <summary>The window's pixels that the graphic covered when it was last drawn; empty when it was not.</summary>
     internal SKRectI DrawnBounds { get; set; }
 
+    /// <summary>Where the renderer's last plan that listed it put it in the order of drawing, and which plan that was.</summary>
+    internal (int Plan, int Step) Planned { get; set; }
+
+    /// <summary>Drawn into the renderer's kept lower layers, which must be drawn again when it changes.</summary>
+    internal bool IsUnder { get; set; }
+
     /// <summary>Waiting in the world's list of what has changed since the last frame was drawn.</summary>
     internal bool IsMarked { get; set; }
 

@@ -15,6 +15,9 @@ public sealed class Renderer
     /// <summary>Past this share of the screen it is drawn whole, which costs little more, and a window can show it the quick way.</summary>
     private const float WholeShare = 0.6f;
 
+    /// <summary>Past this share of the screen drawn again over still lower layers, those are kept to be copied at the next frames.</summary>
+    private const float KeepUnderShare = 0.25f;
+
     private static readonly SKColor OutlineColor = new(0xff, 0x00, 0xc8);
 
     private readonly World world;
@@ -24,11 +27,15 @@ public sealed class Renderer
     private readonly List<Step> steps = [];
     private readonly RedrawArea area = new();
     private readonly RedrawArea outlined = new();
+    private readonly UnderLayer under = new();
+    private readonly List<int> unclipped = [];
     private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private Matrix3x2 screenToDevice;
     private SKRectI device;
     private bool isLost = true;
     private bool showedGui;
+    private int plans;
+    private int clips;
     private (Vector2 Position, float HalfHeight, Color Background, Matrix3x2 ScreenToDevice, SKRectI Device, int Pictures) drawnFor;
 
     internal Renderer(World world) => this.world = world;
@@ -75,13 +82,15 @@ public sealed class Renderer
         }
 
         drawnFor = Situation();
-        foreach (var graphic in Redraws.Graphics())
+        var marked = Redraws.Graphics();
+        foreach (var graphic in marked)
         {
             area.Add(graphic.DrawnBounds, device);
             graphic.DrawnBounds = default;
         }
 
         Plan(world.Root, keeps: true);
+        var still = StillSteps(marked, everywhere);
         Redraws.Clear();
         TakeInShapes();
         var shown = area.Rectangles.ToArray();
@@ -95,7 +104,8 @@ public sealed class Renderer
             TakeInShapes();
         }
 
-        ChangedEverywhere = everywhere || area.Pixels > WholeShare * device.Width * device.Height;
+        var pixels = area.Pixels;
+        ChangedEverywhere = everywhere || pixels > WholeShare * device.Width * device.Height;
         if (whole || ChangedEverywhere)
         {
             area.Clear();
@@ -103,13 +113,26 @@ public sealed class Renderer
             shown = [device];
         }
 
+        if (under.Steps == 0 && still > 0 && pixels > KeepUnderShare * device.Width * device.Height)
+        {
+            under.Keep(canvas, device, still, steps.Take(still).Select(step => step.Graphic).OfType<Graphic>(), DrawStill);
+        }
+
         foreach (var rectangle in area.Rectangles)
         {
             var inside = canvas.Save();
             canvas.ResetMatrix();
             canvas.ClipRect(rectangle);
-            canvas.DrawColor(world.Camera.Background.ToSkia());
-            Run(world.Root, rectangle);
+            if (under.Steps > 0)
+            {
+                under.DrawInto(canvas, rectangle);
+            }
+            else
+            {
+                canvas.DrawColor(world.Camera.Background.ToSkia());
+            }
+
+            Run(world.Root, rectangle, under.Steps);
             canvas.RestoreToCount(inside);
         }
 
@@ -123,6 +146,7 @@ public sealed class Renderer
     public void Skip()
     {
         Redraws.Clear();
+        under.Forget();
         isLost = true;
     }
 
@@ -196,6 +220,9 @@ public sealed class Renderer
     private void Plan(Node root, bool keeps)
     {
         steps.Clear();
+        unclipped.Clear();
+        clips = 0;
+        plans++;
         if (root.IsUi)
         {
             PlanUi(root, device, keeps);
@@ -213,6 +240,44 @@ public sealed class Renderer
         {
             PlanUi(canvas.Node, device, keeps);
         }
+    }
+
+    /// <summary>
+    /// How many steps, from the first, lie under the lowest that changed, cut where no clip is open. The kept lower layers
+    /// are forgotten where a change reaches into them, or where everything on the screen may have changed. A window that
+    /// lost its last frame has not lost them: they are a surface of their own.
+    /// </summary>
+    private int StillSteps(List<Graphic> marked, bool everywhere)
+    {
+        var lowest = everywhere ? 0 : steps.Count;
+        foreach (var graphic in marked)
+        {
+            // One that is no longer listed was hidden or taken away: only the kept layers may still show it.
+            lowest = graphic.IsUnder ? 0 : graphic.Planned.Plan == plans ? Math.Min(lowest, graphic.Planned.Step) : lowest;
+        }
+
+        if (lowest < under.Steps)
+        {
+            under.Forget();
+        }
+
+        var still = 0;
+        foreach (var start in unclipped)
+        {
+            still = start <= lowest ? start : still;
+        }
+
+        return still;
+    }
+
+    /// <summary>Draws the background and the still steps, those that the kept lower layers hold, onto a canvas of their own.</summary>
+    private void DrawStill(SKCanvas onto)
+    {
+        var canvas = painter.Canvas;
+        painter.Canvas = onto;
+        onto.DrawColor(world.Camera.Background.ToSkia());
+        Run(world.Root, null, 0, under.Steps);
+        painter.Canvas = canvas;
     }
 
     /// <summary>
@@ -262,7 +327,7 @@ public sealed class Renderer
         {
             var inside = ToDevice(node.Rect, Flat(node, screenToDevice));
             clip = inside.IntersectsWith(clip) ? SKRectI.Intersect(inside, clip) : default;
-            steps.Add(new Step(null, node, clip, false, false));
+            Add(new Step(null, node, clip, false, false));
         }
 
         for (int i = 0, count = node.Children.Count; i < count; i++)
@@ -275,7 +340,7 @@ public sealed class Renderer
 
         if (clips)
         {
-            steps.Add(new Step(null, null, default, false, false));
+            Add(new Step(null, null, default, false, false));
         }
     }
 
@@ -291,7 +356,8 @@ public sealed class Renderer
         bounds = bounds.IntersectsWith(clip) ? SKRectI.Intersect(bounds, clip) : default;
         // The painter draws pictures upside down in a space with y upwards, so upright they have y downwards on the device.
         var isTurned = flat.M12 != 0 || flat.M21 != 0 || flat.M11 < 0 || flat.M22 > 0;
-        steps.Add(new Step(graphic, null, bounds, inWorld, isTurned));
+        graphic.Planned = (plans, steps.Count);
+        Add(new Step(graphic, null, bounds, inWorld, isTurned));
         if (keeps)
         {
             if (graphic.IsMarked)
@@ -301,6 +367,18 @@ public sealed class Renderer
 
             graphic.DrawnBounds = bounds;
         }
+    }
+
+    /// <summary>Adds a step to the plan, remembering where none of the clips is open, where the kept lower layers may end.</summary>
+    private void Add(Step step)
+    {
+        if (clips == 0)
+        {
+            unclipped.Add(steps.Count);
+        }
+
+        steps.Add(step);
+        clips += step.Graphic is not null ? 0 : step.Clip is not null ? 1 : -1;
     }
 
     private void Collect(Node root)
@@ -337,12 +415,14 @@ public sealed class Renderer
         }
     }
 
-    /// <summary>Draws the planned steps, all of them or those that reach into a rectangle of the device.</summary>
-    private void Run(Node root, SKRectI? only)
+    /// <summary>Draws the planned steps from the first given, all of them or those that reach into a rectangle of the device.</summary>
+    private void Run(Node root, SKRectI? only, int from = 0, int to = int.MaxValue)
     {
         var worldToDevice = world.Camera.WorldToScreen * screenToDevice;
-        foreach (var step in steps)
+        to = Math.Min(to, steps.Count);
+        for (var i = from; i < to; i++)
         {
+            var step = steps[i];
             if (step.Graphic is { } graphic)
             {
                 if (only is not { } rectangle || step.Bounds.IntersectsWith(rectangle))
@@ -362,7 +442,7 @@ public sealed class Renderer
             }
         }
 
-        if (root == world.Root && Enter(root, screenToDevice))
+        if (root == world.Root && to == steps.Count && Enter(root, screenToDevice))
         {
             world.Gui.Draw(painter);
         }
