@@ -16,7 +16,19 @@ internal sealed class RedrawArea
 
     public bool IsEmpty => rectangles.Count == 0;
 
-    public long Pixels => rectangles.Sum(rectangle => (long)rectangle.Width * rectangle.Height);
+    public long Pixels
+    {
+        get
+        {
+            var pixels = 0L;
+            foreach (var rectangle in rectangles)
+            {
+                pixels += Area(rectangle);
+            }
+
+            return pixels;
+        }
+    }
 
     public void Clear() => rectangles.Clear();
 

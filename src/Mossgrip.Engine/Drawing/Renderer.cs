@@ -29,6 +29,7 @@ public sealed class Renderer
     private readonly RedrawArea outlined = new();
     private readonly UnderLayer under = new();
     private readonly List<int> unclipped = [];
+    private readonly List<SKRectI> shown = [];
     private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private Matrix3x2 screenToDevice;
     private SKRectI device;
@@ -93,7 +94,8 @@ public sealed class Renderer
         var still = StillSteps(marked, everywhere);
         Redraws.Clear();
         TakeInShapes();
-        var shown = area.Rectangles.ToArray();
+        shown.Clear();
+        shown.AddRange(area.Rectangles);
         if (!area.IsEmpty)
         {
             foreach (var rectangle in outlined.Rectangles)
@@ -110,7 +112,8 @@ public sealed class Renderer
         {
             area.Clear();
             area.Add(device, device);
-            shown = [device];
+            shown.Clear();
+            shown.Add(device);
         }
 
         if (under.Steps == 0 && still > 0 && pixels > KeepUnderShare * device.Width * device.Height)
@@ -136,7 +139,7 @@ public sealed class Renderer
             canvas.RestoreToCount(inside);
         }
 
-        Outline(canvas, shown);
+        Outline(canvas);
         canvas.RestoreToCount(saved);
         Redrawn?.Invoke();
         return area.Rectangles;
@@ -448,10 +451,11 @@ public sealed class Renderer
         }
     }
 
-    private void Outline(SKCanvas canvas, SKRectI[] shown)
+    /// <summary>Outlines the rectangles that were drawn for what changed, where <see cref="OutlinesRedraws"/> asks for it.</summary>
+    private void Outline(SKCanvas canvas)
     {
         outlined.Clear();
-        if (!OutlinesRedraws || shown.Length == 0)
+        if (!OutlinesRedraws || shown.Count == 0)
         {
             return;
         }
