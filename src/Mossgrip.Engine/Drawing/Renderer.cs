@@ -128,7 +128,7 @@ public sealed class Renderer
             canvas.ClipRect(rectangle);
             if (under.Steps > 0)
             {
-                under.DrawInto(canvas, rectangle);
+                under.DrawInto(canvas);
             }
             else
             {

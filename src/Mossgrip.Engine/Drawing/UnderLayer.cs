@@ -44,15 +44,8 @@ internal sealed class UnderLayer : IDisposable
         }
     }
 
-    /// <summary>Copies the kept layers into one rectangle of a canvas's device, in place of what was there.</summary>
-    public void DrawInto(SKCanvas canvas, SKRectI rectangle)
-    {
-        var saved = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.ClipRect(rectangle);
-        canvas.DrawSurface(surface, 0, 0, Copy);
-        canvas.RestoreToCount(saved);
-    }
+    /// <summary>Copies the kept layers into a canvas's clip, in place of what was there; the canvas's matrix is to be reset to its device.</summary>
+    public void DrawInto(SKCanvas canvas) => canvas.DrawSurface(surface, 0, 0, Copy);
 
     public void Forget()
     {
