@@ -25,7 +25,7 @@ public static class DocumentErrors
     /// <summary>What is wrong with the document, in a sentence for the person who gave it.</summary>
     public static string Describe(Exception error) => error.Data[ReasonKey] as string ?? error switch
     {
-        InvalidFormatException { Message: var message } when message == new InvalidFormatException().Message =>
+        InvalidFormatException { Message: InvalidFormatException.PlainMessage } =>
             "It is damaged: a signature or a length in it is not what the format allows.",
         EndOfStreamException => "It ends before the data that it describes: the file is cut short, or a length in it is wrong.",
         FormatException => "The identifier of a linked file in it is not well formed.",

@@ -3,8 +3,11 @@ namespace Mossgrip.Psd;
 /// <summary>The bytes being read are not a well-formed layered document.</summary>
 public sealed class InvalidFormatException : Exception
 {
+    /// <summary>The message of a refusal that gives no particulars.</summary>
+    internal const string PlainMessage = "Invalid PSD file";
+
     public InvalidFormatException()
-        : base("Invalid PSD file")
+        : base(PlainMessage)
     {
     }
 

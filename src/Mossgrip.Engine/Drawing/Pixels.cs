@@ -7,6 +7,8 @@ public sealed class Pixels(int width, int height, byte[] rgba)
 {
     public const int BytesPerPixel = 4;
 
+    private const int FastCompression = 3;
+
     public Pixels(int width, int height)
         : this(width, height, new byte[width * height * BytesPerPixel])
     {
@@ -15,6 +17,9 @@ public sealed class Pixels(int width, int height, byte[] rgba)
     public int Width { get; } = width;
     public int Height { get; } = height;
     public byte[] Rgba { get; } = rgba;
+
+    /// <summary>How every PNG of the project is encoded: quickly, as they are written while one waits.</summary>
+    public static SKPngEncoderOptions PngOptions { get; } = new(SKPngEncoderFilterFlags.Sub, FastCompression);
 
     private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
 
@@ -58,10 +63,9 @@ public sealed class Pixels(int width, int height, byte[] rgba)
     /// <param name="withAlpha">Off, the file is 24-bit RGB.</param>
     public byte[] ToPng(bool withAlpha = true)
     {
-        const int fastCompression = 3;
         using var bitmap = ToBitmap(withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque));
         using var pixmap = bitmap.PeekPixels();
-        using var data = pixmap.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, fastCompression))!;
+        using var data = pixmap.Encode(PngOptions)!;
         return data.ToArray();
     }
 

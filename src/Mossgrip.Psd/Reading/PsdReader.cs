@@ -15,6 +15,7 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
 
     internal const string DocumentSignature = "8BPS";
     internal const string BlockSignature = "8BIM";
+    internal const string LargeBlockSignature = "8B64";
     internal const int TypeLength = 4;
 
     private const int PsdVersion = 1;
@@ -169,7 +170,7 @@ public sealed class PsdReader(Stream stream, PsdResolver resolver, Uri? uri) : I
     public bool VerifySignature(bool check64bit = false) => ReadType() switch
     {
         BlockSignature => true,
-        "8B64" => check64bit,
+        LargeBlockSignature => check64bit,
         _ => false,
     };
 

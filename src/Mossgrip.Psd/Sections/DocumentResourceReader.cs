@@ -8,8 +8,6 @@ internal sealed class DocumentResourceReader(PsdReader reader, long length) : La
 {
     private const int Alignment = 4;
 
-    private const string LargeSignature = "8B64";
-
     /// <summary>The blocks whose length field is eight bytes wide in a PSB even under the ordinary signature.</summary>
     private static readonly string[] LargeKeys =
         ["LMsk", "Lr16", "Lr32", "Layr", "Mt16", "Mt32", "Mtrn", "Alph", "FMsk", "lnk2", "FEid", "FXid", "PxSD", "lnkE", "extd"];
@@ -19,7 +17,7 @@ internal sealed class DocumentResourceReader(PsdReader reader, long length) : La
     {
         var isLarge = reader.ReadType() switch
         {
-            LargeSignature => true,
+            PsdReader.LargeBlockSignature => true,
             PsdReader.BlockSignature => false,
             _ => throw new InvalidFormatException(),
         };

@@ -16,7 +16,6 @@ namespace Mossgrip.Tools.Documents;
 internal static partial class LayeredPictureWriter
 {
     private const int LongestFileName = 40;
-    private const int FastCompression = 3;
     private const string HiddenDisplay = "none";
 
     private static readonly XNamespace Svg = "http://www.w3.org/2000/svg";
@@ -126,7 +125,7 @@ internal static partial class LayeredPictureWriter
             var info = new SKImageInfo(layer.Width, layer.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             using var pixmap = new SKPixmap(info, handle.AddrOfPinnedObject());
             using var file = new SKFileWStream(path);
-            if (!file.IsValid || !pixmap.Encode(file, new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, FastCompression)))
+            if (!file.IsValid || !pixmap.Encode(file, Pixels.PngOptions))
             {
                 throw new IOException($"{path} could not be written.");
             }
