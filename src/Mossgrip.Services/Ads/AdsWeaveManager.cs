@@ -44,9 +44,10 @@ public sealed class AdsWeaveManager : Component,
     public bool banerLoaded;
     public bool openedLoaded;
 
-    private bool _firstFocus = true;
-
-    /// <summary>When the window last lost the focus, by the wall clock, which runs on while a minimised window sleeps.</summary>
+    /// <summary>
+    /// When the window last lost the focus while this scene ran, by the wall clock, which runs on while a minimised window
+    /// sleeps. Only such a loss makes a return: the window's first focus, or one that began before the scene, is none.
+    /// </summary>
     private DateTimeOffset? focusLostAt;
 
     /// <summary>The banner has been asked for, and is either showing or waiting for a question to be answered.</summary>
@@ -119,9 +120,6 @@ public sealed class AdsWeaveManager : Component,
         Report(() => metrics.ReportRevenue((decimal)ev.price, ev.currency, ev.id));
     }
 
-    // Where the scene came after the start, the window's first focus has passed already, and was not this scene's to skip.
-    protected override void OnCreate() => _firstFocus = !World.HasFocus;
-
     protected override void OnFirstFrame()
     {
         appEvents.Initialize();
@@ -172,12 +170,10 @@ public sealed class AdsWeaveManager : Component,
 
         var wasAway = focusLostAt is { } lost && (now - lost).TotalSeconds >= ReturnAbsenceSeconds;
         focusLostAt = null;
-        if (!_firstFocus && wasAway && !IsAsking && remoteConfig.GetValueBool("isOpenAd", false))
+        if (wasAway && !IsAsking && remoteConfig.GetValueBool("isOpenAd", false))
         {
             ads.Show(AppOpenPlacement);
         }
-
-        _firstFocus = false;
     }
 
     protected override void OnDestroy()
