@@ -12,6 +12,7 @@ public sealed class Painter
 
     private readonly SKPaint shapePaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly SKPaint imagePaint = new();
+    private readonly SKPaint atlasPaint = new();
     private readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
     public SKCanvas Canvas { get; internal set; } = null!;
@@ -44,6 +45,19 @@ public sealed class Painter
         var source = new SKRect(min.X, image.Height - max.Y, max.X, image.Height - min.Y);
         Canvas.Scale(1, -1);
         Canvas.DrawImage(image, source, new SKRect(place.X, -place.YMax, place.XMax, -place.Y), Smooth, Tinted(color));
+        Canvas.Scale(1, -1);
+    }
+
+    /// <summary>Draws every copy of a sprite in one call, each tinted as the sprites drawn one at a time are.</summary>
+    internal void DrawCopies(SpriteCopies copies)
+    {
+        if (copies.Count == 0)
+        {
+            return;
+        }
+
+        Canvas.Scale(1, -1);
+        Canvas.DrawAtlas(copies.Sprite.Image, copies.Sources, copies.Places, copies.Colors, SKBlendMode.Modulate, Smooth, atlasPaint);
         Canvas.Scale(1, -1);
     }
 

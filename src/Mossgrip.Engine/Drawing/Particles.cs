@@ -11,6 +11,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private readonly List<Particle> particles = [];
 
+    /// <summary>The particles of each of the style's sprites, drawn a sprite at a time.</summary>
+    private readonly SpriteCopies[] copies = [.. style.Sprites.Select(sprite => new SpriteCopies(sprite))];
+
     // Chance of its own, so that decoration never shifts what the game's rules draw from the world's.
     private readonly Random chance = new();
     private float owed;
@@ -71,17 +74,22 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        foreach (var look in copies)
+        {
+            look.Clear();
+        }
+
         foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
         {
             var age = particle.Age / particle.Life;
             var size = particle.Size * float.Lerp(1, Style.Growth, Motion.Easing.At(Motion.Ease.OutQuad, age));
             var opacity = Math.Min(1, Math.Min(age / FadeInShare, (1 - age) / FadeOutShare));
-            painter.Canvas.Save();
-            painter.Canvas.Translate(particle.Position.X, particle.Position.Y);
-            painter.Canvas.RotateDegrees(particle.Spin * particle.Age);
-            var place = Rect.Around(default, particle.Sprite.Size * (size / particle.Sprite.Size.X));
-            painter.DrawSprite(particle.Sprite, place, particle.Color * Color * Color.White.WithAlpha(opacity));
-            painter.Canvas.Restore();
+            copies[particle.Look].Add(particle.Position, size, particle.Spin * particle.Age, particle.Color * Color * Color.White.WithAlpha(opacity));
+        }
+
+        foreach (var look in copies)
+        {
+            painter.DrawCopies(look);
         }
     }
 
@@ -128,9 +136,11 @@ public sealed class Particles(ParticleStyle style) : Graphic
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Style.Direction)));
             var outwards = new Vector2(cos, sin) * UnitsPerPixel;
+            var look = chance.Next(Style.Sprites.Length);
             particles.Add(new Particle
             {
-                Sprite = Style.Sprites[chance.Next(Style.Sprites.Length)],
+                Look = look,
+                Sprite = Style.Sprites[look],
                 Color = Style.Colors[chance.Next(Style.Colors.Length)],
                 Position = Node.LocalPosition.XY() + outwards * Within(Style.Radius),
                 Velocity = outwards * Within(Style.Speed),
@@ -145,6 +155,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
 
     private struct Particle
     {
+        /// <summary>Which of the style's sprites it is.</summary>
+        public int Look;
         public Sprite Sprite;
         public Color Color;
         public Vector2 Position;
