@@ -18,6 +18,9 @@ public sealed class Renderer
     /// <summary>Past this share of the screen drawn again over still lower layers, those are kept to be copied at the next frames.</summary>
     private const float KeepUnderShare = 0.25f;
 
+    /// <summary>Frames in a row over kept layers that hold fewer steps than stand still, after which they are kept again.</summary>
+    private const int KeepAgainAfter = 10;
+
     private static readonly SKColor OutlineColor = new(0xff, 0x00, 0xc8);
 
     private readonly World world;
@@ -28,7 +31,6 @@ public sealed class Renderer
     private readonly RedrawArea area = new();
     private readonly RedrawArea outlined = new();
     private readonly UnderLayer under = new();
-    private readonly List<int> unclipped = [];
     private readonly List<SKRectI> shown = [];
     private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
     private Matrix3x2 screenToDevice;
@@ -36,7 +38,7 @@ public sealed class Renderer
     private bool isLost = true;
     private bool showedGui;
     private int plans;
-    private int clips;
+    private int outgrown;
     private (Vector2 Position, float HalfHeight, Color Background, Matrix3x2 ScreenToDevice, SKRectI Device, int Pictures) drawnFor;
 
     internal Renderer(World world) => this.world = world;
@@ -116,8 +118,12 @@ public sealed class Renderer
             shown.Add(device);
         }
 
-        if (under.Steps == 0 && still > 0 && pixels > KeepUnderShare * device.Width * device.Height)
+        // Kept layers that fewer steps stand still over than do now are kept again, once that has lasted, so that a change
+        // that comes and goes does not keep them again at every frame.
+        outgrown = under.Steps > 0 && still > under.Steps ? outgrown + 1 : 0;
+        if ((under.Steps == 0 || outgrown >= KeepAgainAfter) && still > 0 && pixels > KeepUnderShare * device.Width * device.Height)
         {
+            outgrown = 0;
             under.Keep(canvas, device, still, steps.Take(still).Select(step => step.Graphic).OfType<Graphic>(), DrawStill);
         }
 
@@ -223,8 +229,6 @@ public sealed class Renderer
     private void Plan(Node root, bool keeps)
     {
         steps.Clear();
-        unclipped.Clear();
-        clips = 0;
         plans++;
         if (root.IsUi)
         {
@@ -246,7 +250,7 @@ public sealed class Renderer
     }
 
     /// <summary>
-    /// How many steps, from the first, lie under the lowest that changed, cut where no clip is open. The kept lower layers
+    /// How many steps, from the first, lie under the lowest that changed. The kept lower layers
     /// are forgotten where a change reaches into them, or where everything on the screen may have changed. A window that
     /// lost its last frame has not lost them: they are a surface of their own.
     /// </summary>
@@ -264,13 +268,7 @@ public sealed class Renderer
             under.Forget();
         }
 
-        var still = 0;
-        foreach (var start in unclipped)
-        {
-            still = start <= lowest ? start : still;
-        }
-
-        return still;
+        return lowest;
     }
 
     /// <summary>Draws the background and the still steps, those that the kept lower layers hold, onto a canvas of their own.</summary>
@@ -279,7 +277,9 @@ public sealed class Renderer
         var canvas = painter.Canvas;
         painter.Canvas = onto;
         onto.DrawColor(world.Camera.Background.ToSkia());
+        var saved = onto.Save();
         Run(world.Root, null, 0, under.Steps);
+        onto.RestoreToCount(saved);
         painter.Canvas = canvas;
     }
 
@@ -289,14 +289,15 @@ public sealed class Renderer
     /// </summary>
     private void TakeInShapes()
     {
-        for (var i = 0; i < steps.Count; i++)
+        // What the kept lower layers hold is copied, not drawn again, and so comes out the same however it is cut.
+        for (var i = under.Steps; i < steps.Count; i++)
         {
             if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.DrawsShapes || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
             {
                 area.Add(bounds, device);
 
                 // The joined rectangles may now cut through shapes that were passed over.
-                i = -1;
+                i = under.Steps - 1;
             }
         }
     }
@@ -330,7 +331,7 @@ public sealed class Renderer
         {
             var inside = ToDevice(node.Rect, Flat(node, screenToDevice));
             clip = inside.IntersectsWith(clip) ? SKRectI.Intersect(inside, clip) : default;
-            Add(new Step(null, node, clip, false, false));
+            steps.Add(new Step(null, node, clip, false, false));
         }
 
         for (int i = 0, count = node.Children.Count; i < count; i++)
@@ -343,7 +344,7 @@ public sealed class Renderer
 
         if (clips)
         {
-            Add(new Step(null, null, default, false, false));
+            steps.Add(new Step(null, null, default, false, false));
         }
     }
 
@@ -360,7 +361,7 @@ public sealed class Renderer
         // The painter draws pictures upside down in a space with y upwards, so upright they have y downwards on the device.
         var isTurned = flat.M12 != 0 || flat.M21 != 0 || flat.M11 < 0 || flat.M22 > 0;
         graphic.Planned = (plans, steps.Count);
-        Add(new Step(graphic, null, bounds, inWorld, isTurned));
+        steps.Add(new Step(graphic, null, bounds, inWorld, isTurned));
         if (keeps)
         {
             if (graphic.IsMarked)
@@ -370,18 +371,6 @@ public sealed class Renderer
 
             graphic.DrawnBounds = bounds;
         }
-    }
-
-    /// <summary>Adds a step to the plan, remembering where none of the clips is open, where the kept lower layers may end.</summary>
-    private void Add(Step step)
-    {
-        if (clips == 0)
-        {
-            unclipped.Add(steps.Count);
-        }
-
-        steps.Add(step);
-        clips += step.Graphic is not null ? 0 : step.Clip is not null ? 1 : -1;
     }
 
     private void Collect(Node root)
@@ -423,6 +412,13 @@ public sealed class Renderer
     {
         var worldToDevice = world.Camera.WorldToScreen * screenToDevice;
         to = Math.Min(to, steps.Count);
+
+        // Drawing that starts over the kept lower layers may start inside clips, which are opened again first.
+        for (var i = 0; i < from && i < to; i++)
+        {
+            OpenOrClose(steps[i]);
+        }
+
         for (var i = from; i < to; i++)
         {
             var step = steps[i];
@@ -433,21 +429,29 @@ public sealed class Renderer
                     Draw(graphic, step.InWorld ? worldToDevice : screenToDevice);
                 }
             }
-            else if (step.Clip is { } node)
-            {
-                painter.Canvas.Save();
-                Enter(node, screenToDevice);
-                painter.Canvas.ClipRect(Painter.ToSkia(node.Rect));
-            }
             else
             {
-                painter.Canvas.Restore();
+                OpenOrClose(step);
             }
         }
 
         if (root == world.Root && to == steps.Count && Enter(root, screenToDevice))
         {
             world.Gui.Draw(painter);
+        }
+    }
+
+    private void OpenOrClose(Step step)
+    {
+        if (step.Clip is { } node)
+        {
+            painter.Canvas.Save();
+            Enter(node, screenToDevice);
+            painter.Canvas.ClipRect(Painter.ToSkia(node.Rect));
+        }
+        else if (step.Graphic is null)
+        {
+            painter.Canvas.Restore();
         }
     }
 

@@ -96,6 +96,30 @@ public sealed class RedrawTests
     }
 
     [Fact]
+    public void A_picture_turning_inside_a_clip_draws_again_only_its_own_place()
+    {
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: true) });
+        Node rays = null!;
+        game.Add(new Node("canvas").With(new UiCanvas(order: 5)).With(
+            new Node("clipped").Stretched().With(new ClipMask()).With(
+                new Node("back").Stretched().With(new Image { Color = new Color(0.9f, 0.8f, 0.6f) }),
+                new Node("panel").Sized(800, 1200).With(new Image { Sprite = Assets.Sprite("Ui/ribbon"), Border = 40 }),
+                new Node("rays").Sized(600, 600).With(new Image { Sprite = Assets.Sprite("Ui/rays") }).As(out rays))));
+
+        // The layers under the turning picture are kept from its first frames on, and copied from then on.
+        for (var frame = 0; frame < 30; frame++)
+        {
+            rays.Angle += 3;
+            game.Step();
+        }
+
+        Assert.Empty(window.Differences);
+        var drawn = window.LastDrawn.Sum(rectangle => rectangle.Width * rectangle.Height);
+        Assert.InRange(drawn, 1, 700 * 700 * Half * Half * 1.2f);
+    }
+
+    [Fact]
     public void At_rest_the_next_frame_is_due_when_the_soonest_routine_or_destruction_is()
     {
         using var game = TestGame.Bare();
