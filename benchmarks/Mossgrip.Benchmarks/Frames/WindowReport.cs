@@ -34,7 +34,7 @@ internal sealed class WindowReport : IDisposable
 
     /// <summary>
     /// Leaves the game at rest in the window's own loop, on the map, on the fullest screen, under its settings and under the
-    /// popup that ends it, whose confetti never stops, and prints the share of a core that the whole process takes meanwhile.
+    /// popup that ends it, whose rays never stop turning, and prints the share of a core that the whole process takes meanwhile.
     /// </summary>
     public void PrintRest(TimeSpan each, int repeats)
     {
@@ -55,7 +55,7 @@ internal sealed class WindowReport : IDisposable
         game.FindEveryCat();
         game.WaitFor(PopUpType.ComleteLevel);
         game.Wait(1);
-        PrintRest("under the popup that ends it, with its confetti", game, each, repeats);
+        PrintRest("under the popup that ends it", game, each, repeats);
     }
 
     /// <summary>Plays level after level, drawing half a second of each map, screen and result.</summary>
