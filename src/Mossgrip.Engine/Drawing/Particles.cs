@@ -64,7 +64,8 @@ public sealed class Particles(ParticleStyle style) : Graphic
             foreach (ref var particle in CollectionsMarshal.AsSpan(particles))
             {
                 var size = particle.Size * Math.Max(1, Math.Abs(Style.Growth));
-                var reach = new Vector2(size * (particle.Sprite.Size / particle.Sprite.Size.X).Length() / 2);
+                var shape = Style.Sprites[particle.Look].Size;
+                var reach = new Vector2(size * (shape / shape.X).Length() / 2);
                 (min, max) = (Vector2.Min(min, particle.Position - reach), Vector2.Max(max, particle.Position + reach));
             }
 
@@ -136,11 +137,9 @@ public sealed class Particles(ParticleStyle style) : Graphic
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Within(Style.Direction)));
             var outwards = new Vector2(cos, sin) * UnitsPerPixel;
-            var look = chance.Next(Style.Sprites.Length);
             particles.Add(new Particle
             {
-                Look = look,
-                Sprite = Style.Sprites[look],
+                Look = chance.Next(Style.Sprites.Length),
                 Color = Style.Colors[chance.Next(Style.Colors.Length)],
                 Position = Node.LocalPosition.XY() + outwards * Within(Style.Radius),
                 Velocity = outwards * Within(Style.Speed),
@@ -157,7 +156,6 @@ public sealed class Particles(ParticleStyle style) : Graphic
     {
         /// <summary>Which of the style's sprites it is.</summary>
         public int Look;
-        public Sprite Sprite;
         public Color Color;
         public Vector2 Position;
         public Vector2 Velocity;
