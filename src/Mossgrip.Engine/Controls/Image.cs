@@ -28,7 +28,7 @@ public class Image : Graphic
 
     protected internal override Rect? Extent => Node.Rect;
 
-    protected internal override bool DrawsShapes => Sprite is null;
+    protected internal override bool ShowsCuts => Sprite is not null && Border > 0;
 
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 

@@ -36,10 +36,10 @@ public abstract class Graphic : Component
     internal bool IsMarked { get; set; }
 
     /// <summary>
-    /// Whether it draws shapes with soft edges, which come out a shade different where a clip cuts through them; pictures
-    /// and text do not.
+    /// Whether a clip that cuts through it changes some of its pixels by a shade: shapes with soft edges do, and pictures
+    /// drawn in parts; whole pictures, upright rectangles of one colour and text do not.
     /// </summary>
-    protected internal virtual bool DrawsShapes => true;
+    protected internal virtual bool ShowsCuts => true;
 
     /// <summary>The rectangle of <see cref="Space"/> that the graphic draws inside; none where it may draw anywhere.</summary>
     protected internal virtual Rect? Extent => null;

@@ -53,7 +53,7 @@ public sealed class Particles(ParticleStyle style) : Graphic
     }
 
     /// <summary>Each particle that spins is a turned picture.</summary>
-    protected internal override bool DrawsShapes => Style.Spin != 0;
+    protected internal override bool ShowsCuts => Style.Spin != 0;
 
     /// <summary>Round every particle, which may be turned any way.</summary>
     protected internal override Rect? Extent

@@ -292,7 +292,7 @@ public sealed class Renderer
         // What the kept lower layers hold is copied, not drawn again, and so comes out the same however it is cut.
         for (var i = under.Steps; i < steps.Count; i++)
         {
-            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.DrawsShapes || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
+            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
             {
                 area.Add(bounds, device);
 

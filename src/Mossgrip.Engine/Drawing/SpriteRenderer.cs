@@ -17,7 +17,7 @@ public sealed class SpriteRenderer : Graphic
 
     protected internal override Rect? Extent => LocalBounds;
 
-    protected internal override bool DrawsShapes => false;
+    protected internal override bool ShowsCuts => false;
 
     public override bool Covers(Vector2 local) => LocalBounds.Contains(local);
 

@@ -28,7 +28,8 @@ public sealed class RedrawTests
         game.Wheel(-3);
         game.Wait(1);
 
-        // The level opens, cats are found and fly, and the last opens a popup, which closes before the next screen.
+        // The level opens, cats are found and fly, and the last opens a popup with turning rays, and the rating over it,
+        // which close before the next screen.
         game.StartLevel();
         compares = false;
         game.WaitUntil(() => game.World.Assets.LoadingProgress >= 1);
@@ -38,6 +39,18 @@ public sealed class RedrawTests
         game.Wait(1.5f);
         game.FindEveryCat();
         game.WaitFor(PopUpType.ComleteLevel);
+        game.WaitFor(PopUpType.Review);
+
+        // Behind them the next screen loads, and a picture that comes in makes the whole screen be drawn, as the confetti do
+        // while they cover much of it.
+        game.Wait(3);
+        game.WaitUntil(() => game.World.Assets.LoadingProgress >= 1);
+        game.Step(2);
+        var parts = window.Drawn.Part;
+        game.Wait(0.5f);
+        Assert.True(window.Drawn.Part - parts > 25, $"Frames that drew a part: {window.Drawn.Part - parts}.");
+        Assert.True(game.LeaveAPopup());
+        game.Wait(0.5f);
         Assert.True(game.LeaveAPopup());
         game.Wait(1);
 
@@ -95,8 +108,10 @@ public sealed class RedrawTests
         Assert.Empty(window.Differences);
     }
 
-    [Fact]
-    public void A_picture_turning_inside_a_clip_draws_again_only_its_own_place()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_picture_turning_inside_a_clip_draws_again_only_its_own_place(bool shaded)
     {
         using var window = new RasterWindow();
         using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: true) });
@@ -107,6 +122,14 @@ public sealed class RedrawTests
                 new Node("panel").Sized(800, 1200).With(new Image { Sprite = Assets.Sprite("Ui/ribbon"), Border = 40 }),
                 new Node("rays").Sized(600, 600).With(new Image { Sprite = Assets.Sprite("Ui/rays") }).As(out rays))));
 
+        // A dialog over it all: a translucent sheet over the whole screen, which the rays' place cuts, and a card wider than the rays.
+        if (shaded)
+        {
+            game.Add(new Node("dialog").With(new UiCanvas(order: 6)).With(
+                new Node("shade").Stretched().With(new Image { Color = new Color(0.1f, 0.1f, 0.2f, 0.6f) }),
+                new Node("card").Sized(1000, 300).At(Anchor.Centre, 0, 200).With(new Image { Color = new Color(1, 1, 0.9f) })));
+        }
+
         // The layers under the turning picture are kept from its first frames on, and copied from then on.
         for (var frame = 0; frame < 30; frame++)
         {
@@ -116,7 +139,7 @@ public sealed class RedrawTests
 
         Assert.Empty(window.Differences);
         var drawn = window.LastDrawn.Sum(rectangle => rectangle.Width * rectangle.Height);
-        Assert.InRange(drawn, 1, 700 * 700 * Half * Half * 1.2f);
+        Assert.True(drawn > 0 && drawn < 700 * 700 * Half * Half * 1.2f, $"Drawn: {string.Join(", ", window.LastDrawn)}.");
     }
 
     [Fact]
