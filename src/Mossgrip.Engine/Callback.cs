@@ -7,6 +7,7 @@ internal enum Callback
     Enable,
     FirstFrame,
     Frame,
+    AmbientFrame,
     LateFrame,
     Gui,
     Focus,

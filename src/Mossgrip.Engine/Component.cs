@@ -136,6 +136,15 @@ public abstract class Component : IMortal
     {
     }
 
+    /// <summary>
+    /// A frame of motion that only shows that the screen is alive, as a bob or a slow turn does. It runs after the frame
+    /// callbacks, and only while somebody is at the window (<see cref="Interaction.Input.IsAttended"/>): a screen left
+    /// alone comes to rest, and the window sleeps.
+    /// </summary>
+    protected virtual void OnAmbientFrame()
+    {
+    }
+
     protected virtual void OnLateFrame()
     {
     }
@@ -167,6 +176,7 @@ public abstract class Component : IMortal
                 case Callback.Enable: OnEnable(); break;
                 case Callback.FirstFrame: OnFirstFrame(); break;
                 case Callback.Frame: OnFrame(); break;
+                case Callback.AmbientFrame: OnAmbientFrame(); break;
                 case Callback.LateFrame: OnLateFrame(); break;
                 case Callback.Gui: OnGui(); break;
                 case Callback.Focus: OnFocus(World.HasFocus); break;

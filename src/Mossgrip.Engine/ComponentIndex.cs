@@ -9,7 +9,7 @@ namespace Mossgrip.Engine;
 /// </summary>
 internal sealed class ComponentIndex
 {
-    private static readonly Callback[] Recurring = [Callback.Frame, Callback.LateFrame, Callback.Gui, Callback.Focus];
+    private static readonly Callback[] Recurring = [Callback.Frame, Callback.AmbientFrame, Callback.LateFrame, Callback.Gui, Callback.Focus];
     private static readonly ConcurrentDictionary<Type, (Type[] Interfaces, Callback[] Callbacks)> Traits = new();
 
     private readonly Dictionary<Type, Shelf> byInterface = [];

@@ -99,9 +99,14 @@ public sealed class World : IDisposable
         }
 
         Scenes.Advance();
-        Input.Advance();
+        Input.Advance(Clock.UnscaledDelta);
         RunFirstFrames();
         Run(Callback.Frame);
+        if (Input.IsAttended)
+        {
+            Run(Callback.AmbientFrame);
+        }
+
         Routines.Resume(endOfFrame: false);
         Tweens.Advance(Clock);
         RunFirstFrames();
@@ -134,7 +139,8 @@ public sealed class World : IDisposable
     public TimeSpan UntilDue()
     {
         if (!posted.IsEmpty || awaitingFirstFrame.Count > 0 || HasBackgroundWork || Tweens.IsRunning || Scenes.IsLoading || Assets.IsLoading ||
-            Index.Overriding(Callback.Frame).Length > 0 || Index.Overriding(Callback.LateFrame).Length > 0 || Index.Overriding(Callback.Gui).Length > 0)
+            Index.Overriding(Callback.Frame).Length > 0 || Index.Overriding(Callback.LateFrame).Length > 0 || Index.Overriding(Callback.Gui).Length > 0 ||
+            (Input.IsAttended && Index.Overriding(Callback.AmbientFrame).Length > 0))
         {
             return TimeSpan.Zero;
         }
@@ -153,6 +159,11 @@ public sealed class World : IDisposable
     public void SetFocus(bool hasFocus)
     {
         HasFocus = hasFocus;
+        if (hasFocus)
+        {
+            Input.Stir();
+        }
+
         Run(Callback.Focus);
     }
 

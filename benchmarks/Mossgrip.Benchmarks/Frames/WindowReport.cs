@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Mossgrip.Core.User;
 using Mossgrip.Desktop;
+using Mossgrip.Engine.Interaction;
 using Mossgrip.Game.Scenes;
 
 namespace Mossgrip.Benchmarks.Frames;
@@ -34,11 +35,13 @@ internal sealed class WindowReport : IDisposable
 
     /// <summary>
     /// Leaves the game at rest in the window's own loop, on the map, on the fullest screen, under its settings and under the
-    /// popup that ends it, whose rays never stop turning, and prints the share of a core that the whole process takes meanwhile.
+    /// popup that ends it, and prints the share of a core that the whole process takes meanwhile: first just after a move of
+    /// the pointer, while the rays and bobs go on, then once nobody has been at the window for long enough that they rest.
     /// </summary>
     public void PrintRest(TimeSpan each, int repeats)
     {
-        Console.WriteLine($"Drawing with {window.SurfaceName}, {each.TotalSeconds:0} s each.\n\n| at rest | share of a core |\n|---|--:|");
+        Console.WriteLine($"Drawing with {window.SurfaceName}, {each.TotalSeconds:0} s each.\n");
+        Console.WriteLine("| at rest | share of a core, somebody at the window | share of a core, nobody there |\n|---|--:|--:|");
         using var game = Start(GameScene.Name, LastLevel - 1);
         game.ReachTheMap();
         game.Wait(3);
@@ -54,7 +57,17 @@ internal sealed class WindowReport : IDisposable
         game.Wait(1);
         game.FindEveryCat();
         game.WaitFor(PopUpType.ComleteLevel);
-        game.Wait(1);
+
+        // The confetti fall and the next screen loads first.
+        game.Wait(4);
+        if (game.IsOpen(PopUpType.Review))
+        {
+            // The first level after the second asks for a rating over the popup, as it does a player once.
+            PrintRest("under the rating over the popup that ends it", game, each, repeats);
+            game.LeaveAPopup();
+            game.Wait(1);
+        }
+
         PrintRest("under the popup that ends it", game, each, repeats);
     }
 
@@ -93,18 +106,28 @@ internal sealed class WindowReport : IDisposable
 
     private void PrintRest(string state, TestGame game, TimeSpan each, int repeats)
     {
-        using var process = Process.GetCurrentProcess();
-        var shares = new List<double>();
-        for (var i = 0; i < repeats; i++)
+        var attended = Shares(repeats, () =>
         {
-            process.Refresh();
-            var (busy, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
-            window.Run(game.World, each);
-            process.Refresh();
-            shares.Add((process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start));
-        }
+            game.MoveTo(Screen.Centre);
+            return Share(game, each / 2);
+        });
+        game.Wait(Input.AwayAfterSeconds);
+        var alone = Shares(repeats, () => Share(game, each));
+        Console.WriteLine($"| {state} | {attended} | {alone} |");
+        game.MoveTo(Screen.Centre);
+    }
 
-        Console.WriteLine($"| {state} | {string.Join(", ", shares.Order().Select(share => $"{share:0.0 %}"))} |");
+    private static string Shares(int repeats, Func<double> measure) =>
+        string.Join(", ", Enumerable.Range(0, repeats).Select(_ => measure()).Order().Select(share => $"{share:0.0 %}"));
+
+    /// <summary>The share of a core that the whole process takes while the window's own loop runs the world.</summary>
+    private double Share(TestGame game, TimeSpan time)
+    {
+        using var process = Process.GetCurrentProcess();
+        var (busy, start) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        window.Run(game.World, time);
+        process.Refresh();
+        return (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(start);
     }
 
     private void MeasureBareLoop()

@@ -12,7 +12,16 @@ public sealed class Input
 
     internal Input(World world) => (router, gui) = (new PointerRouter(world), new GuiPointer(world));
 
+    /// <summary>After this long with no input nobody is taken to be at the window, as a phone would have put out its screen.</summary>
+    public const float AwayAfterSeconds = 30;
+
     public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>Real seconds since the last input of any kind, or since the window last gained the focus.</summary>
+    public float SecondsStill { get; private set; }
+
+    /// <summary>Whether somebody may be watching: there was input, or the window gained the focus, in the last <see cref="AwayAfterSeconds"/>.</summary>
+    public bool IsAttended => SecondsStill < AwayAfterSeconds;
 
     public bool IsHeld { get; private set; }
 
@@ -31,10 +40,14 @@ public sealed class Input
     /// <summary>The topmost UI node that would block a press at a screen point.</summary>
     public Node? UiAt(Vector2 point) => router.UiAt(point);
 
-    internal void Advance()
+    /// <summary>Counts as input: somebody has come back to the window.</summary>
+    internal void Stir() => SecondsStill = 0;
+
+    internal void Advance(float seconds)
     {
         (WasPressed, WasReleased) = (false, false);
         pressedKeys.Clear();
+        SecondsStill = events.Count == 0 ? SecondsStill + seconds : 0;
 
         // One change of the button a frame, so that what polls it sees even the shortest tap.
         while (!WasPressed && !WasReleased && events.TryDequeue(out var next))

@@ -1,7 +1,7 @@
 namespace Mossgrip.Game.Theme;
 
-/// <summary>Keeps its node turning.</summary>
+/// <summary>Keeps its node turning while somebody is at the window.</summary>
 public sealed class Spin(float degreesPerSecond = -14) : Component
 {
-    protected override void OnFrame() => Node.Angle += degreesPerSecond * Time.UnscaledDelta;
+    protected override void OnAmbientFrame() => Node.Angle += degreesPerSecond * Time.UnscaledDelta;
 }

@@ -167,6 +167,43 @@ public sealed class RedrawTests
         }
     }
 
+    [Fact]
+    public void Ambient_motion_holds_still_while_nobody_is_at_the_window_and_goes_on_when_somebody_is()
+    {
+        using var game = TestGame.Bare();
+        var turning = game.Add(new Turning());
+        game.Step();
+        Assert.Equal(TimeSpan.Zero, game.World.UntilDue());
+
+        // Away: it holds still and the window may sleep; back, by a move of the pointer or the focus, it goes on from there.
+        // Each way back takes one frame.
+        Action[] waysBack =
+        [
+            () => game.MoveTo(Screen.Centre),
+            () =>
+            {
+                game.World.SetFocus(true);
+                game.Step();
+            },
+        ];
+        foreach (var comeBack in waysBack)
+        {
+            game.World.SetFocus(false);
+            game.Wait(Mossgrip.Engine.Interaction.Input.AwayAfterSeconds - 1);
+            var turns = turning.Turns;
+            game.Wait(2);
+            Assert.InRange(turning.Turns - turns, (1 / TestGame.FrameSeconds) - 2, (1 / TestGame.FrameSeconds) + 2);
+            turns = turning.Turns;
+            game.Step(5);
+            Assert.Equal(turns, turning.Turns);
+            Assert.Equal(Timeout.InfiniteTimeSpan, game.World.UntilDue());
+
+            comeBack();
+            Assert.Equal(turns + 1, turning.Turns);
+            Assert.Equal(TimeSpan.Zero, game.World.UntilDue());
+        }
+    }
+
     private static List<SkiaSharp.SKRectI> Drawn(TestGame game, RasterWindow window, Action change)
     {
         change();
@@ -176,4 +213,11 @@ public sealed class RedrawTests
 
     /// <summary>A component without frame callbacks, to run routines on.</summary>
     private sealed class Idle : Component;
+
+    private sealed class Turning : Component
+    {
+        public int Turns { get; private set; }
+
+        protected override void OnAmbientFrame() => Turns++;
+    }
 }
