@@ -216,6 +216,11 @@ public sealed unsafe class GameWindow : IDisposable
         {
             int width, height;
             SDL_GetWindowSize(window, &width, &height);
+            if (SdlInput.IsFromPlayer(sdl))
+            {
+                world.Input.Stir();
+            }
+
             if (SdlInput.Translate(sdl, new Letterbox(width, height)) is { } input)
             {
                 world.Input.Post(input);

@@ -16,6 +16,13 @@ internal static class SdlInput
         _ => null,
     };
 
+    /// <summary>Whether an event comes from somebody at the window, whether or not the game takes it as input.</summary>
+    public static bool IsFromPlayer(SDL_Event sdl) => sdl.Type is SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP
+        or SDL_EventType.SDL_EVENT_TEXT_INPUT or SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_FINGER_DOWN
+        or SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_MOTION or SDL_EventType.SDL_EVENT_PEN_DOWN
+        or SDL_EventType.SDL_EVENT_PEN_UP or SDL_EventType.SDL_EVENT_PEN_MOTION;
+
     /// <summary>A press on the bars beside the screen is no press; a release counts wherever it is.</summary>
     private static InputEvent? ButtonEvent(Vector2 position, bool isDown) =>
         isDown && !Screen.Area.Contains(position) ? null : new InputEvent.PointerButton(position, isDown);

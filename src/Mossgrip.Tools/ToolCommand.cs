@@ -49,7 +49,12 @@ internal abstract class ToolCommand : Command
         }
     }
 
-    protected static void Step() => World.Current.Frame(FrameSeconds);
+    /// <summary>A frame as a player at the window sees it, with what only shows life still moving.</summary>
+    protected static void Step()
+    {
+        World.Current.Input.Stir();
+        World.Current.Frame(FrameSeconds);
+    }
 
     protected static void WaitUntil(Func<bool> isDone)
     {

@@ -17,11 +17,14 @@ public sealed class Input
 
     public Vector2 PointerPosition { get; private set; }
 
-    /// <summary>Real seconds since the last input of any kind, or since the window last gained the focus.</summary>
+    /// <summary>Real seconds since the last input, or since the window last gained the focus.</summary>
     public float SecondsStill { get; private set; }
 
-    /// <summary>Whether somebody may be watching: there was input, or the window gained the focus, in the last <see cref="AwayAfterSeconds"/>.</summary>
-    public bool IsAttended => SecondsStill < AwayAfterSeconds;
+    /// <summary>
+    /// Whether somebody may be watching: the button is held, or there was input, or the window gained the focus, in the
+    /// last <see cref="AwayAfterSeconds"/>.
+    /// </summary>
+    public bool IsAttended => IsHeld || SecondsStill < AwayAfterSeconds;
 
     public bool IsHeld { get; private set; }
 
@@ -40,8 +43,8 @@ public sealed class Input
     /// <summary>The topmost UI node that would block a press at a screen point.</summary>
     public Node? UiAt(Vector2 point) => router.UiAt(point);
 
-    /// <summary>Counts as input: somebody has come back to the window.</summary>
-    internal void Stir() => SecondsStill = 0;
+    /// <summary>Counts as input: somebody is at the window, as a key or a button that the game takes no notice of tells.</summary>
+    public void Stir() => SecondsStill = 0;
 
     internal void Advance(float seconds)
     {

@@ -122,12 +122,13 @@ public sealed class RedrawTests
                 new Node("panel").Sized(800, 1200).With(new Image { Sprite = Assets.Sprite("Ui/ribbon"), Border = 40 }),
                 new Node("rays").Sized(600, 600).With(new Image { Sprite = Assets.Sprite("Ui/rays") }).As(out rays))));
 
-        // A dialog over it all: a translucent sheet over the whole screen, which the rays' place cuts, and a card wider than the rays.
+        // A dialog over it all: a translucent sheet over the whole screen, which the rays' place cuts, and a translucent card
+        // wider than the rays, whose edges fall between pixels.
         if (shaded)
         {
             game.Add(new Node("dialog").With(new UiCanvas(order: 6)).With(
                 new Node("shade").Stretched().With(new Image { Color = new Color(0.1f, 0.1f, 0.2f, 0.6f) }),
-                new Node("card").Sized(1000, 300).At(Anchor.Centre, 0, 200).With(new Image { Color = new Color(1, 1, 0.9f) })));
+                new Node("card").Sized(1000.7f, 300.3f).At(Anchor.Centre, 0.35f, 200.45f).With(new Image { Color = new Color(1, 1, 0.9f, 0.5f) })));
         }
 
         // The layers under the turning picture are kept from its first frames on, and copied from then on.
@@ -202,6 +203,14 @@ public sealed class RedrawTests
             Assert.Equal(turns + 1, turning.Turns);
             Assert.Equal(TimeSpan.Zero, game.World.UntilDue());
         }
+
+        // A button held down without a move is somebody at the window too.
+        game.Press(Screen.Centre);
+        game.Wait(Mossgrip.Engine.Interaction.Input.AwayAfterSeconds + 1);
+        var held = turning.Turns;
+        game.Step();
+        Assert.Equal(held + 1, turning.Turns);
+        game.Release();
     }
 
     private static List<SkiaSharp.SKRectI> Drawn(TestGame game, RasterWindow window, Action change)
