@@ -121,7 +121,13 @@ public sealed partial class Node
     private Matrix4x4 LocalMatrix()
     {
         var local = Matrix4x4.CreateScale(localScale);
-        if (localEuler != default)
+        if (localEuler is { X: 0, Y: 0, Z: not 0 })
+        {
+            // Nearly every turn is about z alone. The general form's vector maths is compiled afresh when the runtime
+            // optimises its caller, some 4 ms in whichever frame turns something first after that.
+            local *= Matrix4x4.CreateRotationZ(float.DegreesToRadians(localEuler.Z));
+        }
+        else if (localEuler != default)
         {
             var radians = Vector3.DegreesToRadians(localEuler);
             local *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);

@@ -136,4 +136,18 @@ public sealed class LifeCycleTests
         corner.SetParent(turned, keepWorldPlace: true);
         Assert.True(Vector2.Distance(new Vector2(770, 1860), corner.WorldRect.Min) < 0.01f);
     }
+
+    [Theory]
+    [InlineData(0, 0, 90)]
+    [InlineData(0, 0, -45)]
+    [InlineData(0, 0, 400)]
+    [InlineData(0, 180, 30)]
+    public void A_turn_about_z_is_anticlockwise_and_a_half_turn_about_y_mirrors_it(float x, float y, float z)
+    {
+        using var game = TestGame.Bare();
+        var node = game.Add(new Node("turned") { LocalEuler = new Vector3(x, y, z) });
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(z));
+        var expected = new Vector3(y == 0 ? cos : -cos, sin, 0);
+        Assert.True(Vector3.Distance(expected, node.ToWorld(Vector3.UnitX)) < 1e-5f, $"{node.ToWorld(Vector3.UnitX)}");
+    }
 }
