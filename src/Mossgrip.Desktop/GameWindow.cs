@@ -167,8 +167,15 @@ public sealed unsafe class GameWindow : IDisposable
         return drawn.Count > 0;
     }
 
-    /// <summary>Gives memory back between frames: at length only after a frame that drew nothing, when a pause shows nowhere.</summary>
-    public void AfterFrame(bool drew) => trimmer.AfterFrame(atRest: !drew);
+    /// <summary>
+    /// Gives memory back between frames, where a pause delays no frame that is due: the young generations' garbage after
+    /// any frame, all of it only after a frame that drew nothing, when a longer pause shows nowhere.
+    /// </summary>
+    public void AfterFrame(bool drew)
+    {
+        trimmer.AfterFrame(atRest: !drew);
+        YoungGarbage.CollectBetweenFrames();
+    }
 
     /// <summary>A canvas in screen pixels, to be drawn whole; none while the window cannot be seen.</summary>
     public SKCanvas? BeginFrame()

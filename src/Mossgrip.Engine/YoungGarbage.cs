@@ -3,25 +3,43 @@ namespace Mossgrip.Engine;
 /// <summary>
 /// The runtime sizes its young generation by the processor's cache, and on a large one lets garbage pile up to some 90 MB
 /// before it collects, which doubles what the game holds while a screen is read (some 20 MB of garbage around the few MB
-/// that it keeps). So every frame, and every reader between its steps, looks in here, and a collection of the young
-/// generations follows once much has been allocated since the last collection. A frame at rest allocates nothing.
+/// that it keeps). So a collection of the young generations follows once much has been allocated since the last one. It
+/// stops every thread for up to some 15 ms while a screen is read; a window that runs frames asks for it in the time
+/// between them, where it delays no frame, and meanwhile the frames and the readers between their steps collect only once
+/// far more has piled up. A frame at rest allocates nothing.
 /// </summary>
-internal static class YoungGarbage
+public static class YoungGarbage
 {
     private const long Much = 8 << 20;
+    private const long FarTooMuch = 4 * Much;
+
+    /// <summary>Longer than a frame at the slowest pace that still counts as a window running frames.</summary>
+    private const long BetweenFramesLapseMs = 250;
 
     // Read and written by the main thread and the loaders at once; a lost update only moves one collection a little.
     private static int collections = -1;
     private static long allocatedThen;
+    private static long betweenFramesAt = long.MinValue / 2;
 
-    public static void CollectIfMuch()
+    /// <summary>For the time between a window's frames, when a pause delays nothing on the screen.</summary>
+    public static void CollectBetweenFrames()
+    {
+        Volatile.Write(ref betweenFramesAt, Environment.TickCount64);
+        CollectOver(Much);
+    }
+
+    /// <summary>For a frame, or a reader between its steps.</summary>
+    internal static void CollectIfMuch() =>
+        CollectOver(Environment.TickCount64 - Volatile.Read(ref betweenFramesAt) < BetweenFramesLapseMs ? FarTooMuch : Much);
+
+    private static void CollectOver(long bytes)
     {
         var (count, allocated) = (GC.CollectionCount(0), GC.GetTotalAllocatedBytes());
         if (count != collections)
         {
             (collections, allocatedThen) = (count, allocated);
         }
-        else if (allocated - allocatedThen > Much)
+        else if (allocated - allocatedThen > bytes)
         {
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
         }

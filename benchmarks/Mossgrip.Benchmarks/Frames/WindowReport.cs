@@ -208,12 +208,11 @@ internal sealed class WindowReport : IDisposable
         Prepare = game => game.World.Assets.SetDisplayScale(window.Scale),
     };
 
-    /// <summary>A frame as the window's loop runs it, with the memory given back between frames, as the loop does while it waits.</summary>
+    /// <summary>A frame as the window's loop runs it, with the memory given back after it, as the loop does before it waits.</summary>
     private void RunFrame(World world, float seconds)
     {
         var drew = false;
         Action frame = draws ? () => drew = window.Frame(world, seconds) : () => world.Frame(seconds);
-        (recording ?? new FrameLog("unrecorded")).Measure(frame);
-        window.AfterFrame(drew);
+        (recording ?? new FrameLog("unrecorded")).Measure(frame, () => window.AfterFrame(drew));
     }
 }
