@@ -40,6 +40,11 @@ public sealed class RasterWindow(int width = 540, int height = 960) : IDisposabl
         var drawn = world.Frame(seconds, kept.Canvas, keepsLastFrame: !isNew);
         LastDrawn.Clear();
         LastDrawn.AddRange(drawn);
+        foreach (var rectangle in drawn.Where(rectangle => rectangle.IsEmpty || !new SKRectI(0, 0, width, height).Contains(rectangle)))
+        {
+            Differences.Add($"frame {world.Clock.Frame} drew {rectangle}, which is not in the window");
+        }
+
         var pixels = drawn.Sum(rectangle => (long)rectangle.Width * rectangle.Height);
         Drawn = pixels == 0 ? Drawn with { Nothing = Drawn.Nothing + 1 }
             : pixels < (long)width * height ? Drawn with { Part = Drawn.Part + 1 }

@@ -21,6 +21,8 @@ public sealed class Renderer
     /// <summary>Frames in a row over kept layers that hold fewer steps than stand still, after which they are kept again.</summary>
     private const int KeepAgainAfter = 10;
 
+    private const int OutlineWidth = 2;
+
     private static readonly SKColor OutlineColor = new(0xff, 0x00, 0xc8);
 
     private readonly World world;
@@ -29,10 +31,11 @@ public sealed class Renderer
     private readonly List<(UiCanvas Canvas, int Index)> canvases = [];
     private readonly List<Step> steps = [];
     private readonly RedrawArea area = new();
-    private readonly RedrawArea outlined = new();
+    private readonly List<SKRectI> outlined = [];
+    private readonly List<SKRectI> drawn = [];
     private readonly UnderLayer under = new();
     private readonly List<SKRectI> shown = [];
-    private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
+    private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = OutlineWidth };
     private Matrix3x2 screenToDevice;
     private SKRectI device;
     private bool isLost = true;
@@ -98,16 +101,6 @@ public sealed class Renderer
         TakeInShapes();
         shown.Clear();
         shown.AddRange(area.Rectangles);
-        if (!area.IsEmpty)
-        {
-            foreach (var rectangle in outlined.Rectangles)
-            {
-                area.Add(rectangle, device);
-            }
-
-            TakeInShapes();
-        }
-
         var pixels = area.Pixels;
         ChangedEverywhere = everywhere || pixels > WholeShare * device.Width * device.Height;
         if (whole || ChangedEverywhere)
@@ -127,7 +120,16 @@ public sealed class Renderer
             under.Keep(canvas, device, still, steps.Take(still).Select(step => step.Graphic).OfType<Graphic>(), DrawStill);
         }
 
-        foreach (var rectangle in area.Rectangles)
+        // The last outlines' edges are drawn again apart: joined with what changed, they would make a frame drawn whole
+        // outline the whole screen at every frame after it.
+        drawn.Clear();
+        drawn.AddRange(area.Rectangles);
+        if (!area.IsEmpty && area.Pixels < device.Width * device.Height)
+        {
+            drawn.AddRange(outlined);
+        }
+
+        foreach (var rectangle in drawn)
         {
             var inside = canvas.Save();
             canvas.ResetMatrix();
@@ -148,7 +150,7 @@ public sealed class Renderer
         Outline(canvas);
         canvas.RestoreToCount(saved);
         Redrawn?.Invoke();
-        return area.Rectangles;
+        return drawn;
     }
 
     /// <summary>Forgets what the canvas holds, for a frame that is run without drawing.</summary>
@@ -464,16 +466,31 @@ public sealed class Renderer
             return;
         }
 
-        // The outline is drawn over the frame, and its rectangle drawn again with the next frame that draws anything.
+        // The outline is drawn over the frame, inside the rectangle's edges, and they are drawn again with the next frame
+        // that draws anything.
         canvas.Save();
         canvas.ResetMatrix();
         foreach (var rectangle in shown)
         {
-            canvas.DrawRect(SKRect.Inflate(rectangle, -1, -1), outlinePaint);
-            outlined.Add(rectangle, device);
+            canvas.DrawRect(SKRect.Inflate(rectangle, -OutlineWidth / 2, -OutlineWidth / 2), outlinePaint);
+            var (left, top, right, bottom) = (rectangle.Left, rectangle.Top, rectangle.Right, rectangle.Bottom);
+            AddEdge(new SKRectI(left, top, right, top + OutlineWidth), rectangle);
+            AddEdge(new SKRectI(left, bottom - OutlineWidth, right, bottom), rectangle);
+            AddEdge(new SKRectI(left, top, left + OutlineWidth, bottom), rectangle);
+            AddEdge(new SKRectI(right - OutlineWidth, top, right, bottom), rectangle);
         }
 
         canvas.Restore();
+    }
+
+    /// <summary>An edge of an outlined rectangle, which a rectangle thinner than the outline cuts short.</summary>
+    private void AddEdge(SKRectI edge, SKRectI rectangle)
+    {
+        edge.Intersect(rectangle);
+        if (!edge.IsEmpty)
+        {
+            outlined.Add(edge);
+        }
     }
 
     private void Draw(Graphic graphic, Matrix3x2 toDevice)

@@ -108,6 +108,34 @@ public sealed class RedrawTests
         Assert.Empty(window.Differences);
     }
 
+    [Fact]
+    public void Outlines_of_what_was_drawn_are_wiped_by_the_next_change_without_drawing_their_insides_again()
+    {
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: false) });
+        game.World.Renderer.OutlinesRedraws = true;
+        Image block = null!;
+        Image line = null!;
+        game.Add(new Node("canvas").With(new UiCanvas(order: 5)).With(
+            new Node("block").Sized(100, 100).At(Anchor.BottomLeft, 100, 100).With(new Image { Color = new Color(1, 0, 0) }, out block),
+            new Node("line").Sized(100, 1).Pivoted(Anchor.TopLeft).At(Anchor.TopLeft, 300, 3).With(new Image { Color = Color.Black }, out line)));
+        game.Step();
+        game.World.Camera.Background = new Color(0.2f, 0.3f, 0.2f);
+        Assert.Equal([new SkiaSharp.SKRectI(0, 0, 540, 960)], Drawn(game, window, () => { }));
+
+        // That frame was drawn, and outlined, whole; then the block's place and the outline's edges are drawn. The line at the
+        // top is drawn one pixel high, thinner than its outline.
+        var screen = 540 * 960;
+        foreach (var step in Enumerable.Range(0, 3))
+        {
+            var drawn = Drawn(game, window, () => (block.Node.AnchoredPosition, line.Color) = (block.Node.AnchoredPosition + new Vector2(10, 0), new Color(0, 0, (step + 1) / 3f)));
+            Assert.InRange(drawn.Sum(rectangle => rectangle.Width * rectangle.Height), 1, screen / 10);
+        }
+
+        Assert.Empty(Drawn(game, window, () => { }));
+        Assert.Empty(window.Differences);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
