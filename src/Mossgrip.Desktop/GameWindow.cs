@@ -23,6 +23,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>After a stall the game goes on from where it was instead of jumping ahead.</summary>
     private const float LongestStepSeconds = 0.1f;
 
+    /// <summary>A frame that took longer leaves too little of the display's frame for a collection after it.</summary>
+    private static readonly TimeSpan ShortFrame = TimeSpan.FromMilliseconds(8);
+
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private readonly SDL_Window* window;
@@ -31,6 +34,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly PosixSignalRegistration[] signals;
     private volatile bool isClosing;
     private bool isExposed;
+    private long frameBegun;
 
     /// <param name="height">In the desktop's units; most of the display's height unless given.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -147,6 +151,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <returns>Whether anything was drawn.</returns>
     public bool Frame(World world, float seconds)
     {
+        frameBegun = Stopwatch.GetTimestamp();
         world.Assets.SetDisplayScale(Scale);
         var box = InPixels;
         var isNew = false;
@@ -169,12 +174,12 @@ public sealed unsafe class GameWindow : IDisposable
 
     /// <summary>
     /// Gives memory back between frames, where a pause delays no frame that is due: the young generations' garbage after
-    /// any frame, all of it only after a frame that drew nothing, when a longer pause shows nowhere.
+    /// a short frame, all of it only after a frame that drew nothing, when a longer pause shows nowhere.
     /// </summary>
     public void AfterFrame(bool drew)
     {
         trimmer.AfterFrame(atRest: !drew);
-        YoungGarbage.CollectBetweenFrames();
+        YoungGarbage.CollectBetweenFrames(hasTime: Stopwatch.GetElapsedTime(frameBegun) < ShortFrame);
     }
 
     /// <summary>A canvas in screen pixels, to be drawn whole; none while the window cannot be seen.</summary>

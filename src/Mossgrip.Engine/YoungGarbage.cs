@@ -22,10 +22,11 @@ public static class YoungGarbage
     private static long betweenFramesAt = long.MinValue / 2;
 
     /// <summary>For the time between a window's frames, when a pause delays nothing on the screen.</summary>
-    public static void CollectBetweenFrames()
+    /// <param name="hasTime">The frame was short enough to leave time for a pause before the next is due.</param>
+    public static void CollectBetweenFrames(bool hasTime)
     {
         Volatile.Write(ref betweenFramesAt, Environment.TickCount64);
-        CollectOver(Much);
+        CollectOver(hasTime ? Much : FarTooMuch);
     }
 
     /// <summary>For a frame, or a reader between its steps.</summary>
