@@ -27,9 +27,6 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
 
     public PictureLayer Root => (content ??= new Lazy<PictureLayer>(ReadToShow)).Value;
 
-    /// <summary>Its pixels are at hand, so that asking for them reads nothing.</summary>
-    public bool IsRead => content is { IsValueCreated: true };
-
     /// <summary>Every layer, parents first; a layer's place in this order is its index.</summary>
     public static IEnumerable<PictureLayer> Flatten(PictureLayer layer) => layer.Children.SelectMany(Flatten).Prepend(layer);
 

@@ -30,9 +30,6 @@ public class Image : Graphic
 
     protected internal override bool ShowsCuts => Sprite is not null && Border > 0;
 
-    protected internal override float? Reach =>
-        Sprite is { Reach: { } reach } sprite && Border == 0 ? reach * MathF.Max(Place.Width / sprite.Size.X, Place.Height / sprite.Size.Y) : null;
-
     public void SetNativeSize() => Node.Size = Sprite?.Size ?? Node.Size;
 
     public override bool Covers(Vector2 local) =>

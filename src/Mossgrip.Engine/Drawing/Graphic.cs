@@ -44,12 +44,6 @@ public abstract class Graphic : Component
     /// <summary>The rectangle of <see cref="Space"/> that the graphic draws inside; none where it may draw anywhere.</summary>
     protected internal virtual Rect? Extent => null;
 
-    /// <summary>
-    /// How far from the middle of <see cref="Extent"/>, in the graphic's space, anything of it shows, where that is known:
-    /// a picture that turns covers no more than that circle, which for a round picture is less than its turned rectangle.
-    /// </summary>
-    protected internal virtual float? Reach => null;
-
     /// <summary>Whether a point of the node's own space lies on the graphic.</summary>
     public virtual bool Covers(Vector2 local) => Node.Rect.Contains(local);
 

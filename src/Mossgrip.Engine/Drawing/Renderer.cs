@@ -11,7 +11,6 @@ public sealed class Renderer
 {
     /// <summary>Room round a graphic's rectangle for the soft edges of its drawing.</summary>
     private const int EdgePixels = 2;
-    private const int ShrunkBlurPixels = 3;
 
     /// <summary>Past this share of the screen it is drawn whole, which costs little more, and a window can show it the quick way.</summary>
     private const float WholeShare = 0.6f;
@@ -211,25 +210,6 @@ public sealed class Renderer
         return whole;
     }
 
-    /// <summary>The device's pixels round a circle of the graphic's space, however the space is turned, stretched or skewed.</summary>
-    private static SKRectI? Around(Vector2 centre, float radius, Matrix3x2 flat)
-    {
-        // The most that the space's matrix stretches any direction is its larger singular value.
-        var (squares, determinant) = (flat.M11 * flat.M11 + flat.M12 * flat.M12 + flat.M21 * flat.M21 + flat.M22 * flat.M22, flat.GetDeterminant());
-        var stretch = MathF.Sqrt((squares + MathF.Sqrt(Math.Max(0, squares * squares - 4 * determinant * determinant))) / 2);
-        var (middle, reach) = (Vector2.Transform(centre, flat), radius * stretch);
-        if (!float.IsFinite(middle.X + middle.Y + reach))
-        {
-            return null;
-        }
-
-        // A picture shrunk on the device is drawn from a smaller copy of it, whose pixels at its edge blur it by one or two
-        // of the device's; enlarged, its own pixels' blur is in its reach.
-        var around = SKRectI.Ceiling(new SKRect(middle.X - reach, middle.Y - reach, middle.X + reach, middle.Y + reach));
-        around.Inflate(EdgePixels + ShrunkBlurPixels, EdgePixels + ShrunkBlurPixels);
-        return around;
-    }
-
     private (Vector2, float, Color, Matrix3x2, SKRectI, int) Situation() =>
         (world.Camera.Position, world.Camera.HalfHeight, world.Camera.Background, screenToDevice, device, world.Assets.PictureChanges);
 
@@ -379,15 +359,9 @@ public sealed class Renderer
         }
 
         var bounds = graphic.Extent is { } extent ? ToDevice(extent, flat) : device;
-
+        bounds = bounds.IntersectsWith(clip) ? SKRectI.Intersect(bounds, clip) : default;
         // The painter draws pictures upside down in a space with y upwards, so upright they have y downwards on the device.
         var isTurned = flat.M12 != 0 || flat.M21 != 0 || flat.M11 < 0 || flat.M22 > 0;
-        if (isTurned && graphic.Extent is { } turned && graphic.Reach is { } reach && Around(turned.Centre, reach, flat) is { } round)
-        {
-            bounds = SKRectI.Intersect(bounds, round);
-        }
-
-        bounds = bounds.IntersectsWith(clip) ? SKRectI.Intersect(bounds, clip) : default;
         graphic.Planned = (plans, steps.Count);
         steps.Add(new Step(graphic, null, bounds, inWorld, isTurned));
         if (keeps)

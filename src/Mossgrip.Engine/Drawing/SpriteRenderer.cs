@@ -17,8 +17,6 @@ public sealed class SpriteRenderer : Graphic
 
     protected internal override Rect? Extent => LocalBounds;
 
-    protected internal override float? Reach => Sprite?.Reach / Screen.PixelsPerUnit;
-
     protected internal override bool ShowsCuts => false;
 
     public override bool Covers(Vector2 local) => LocalBounds.Contains(local);

@@ -159,17 +159,16 @@ public sealed class RedrawTests
                 new Node("card").Sized(1000.7f, 300.3f).At(Anchor.Centre, 0.35f, 200.45f).With(new Image { Color = new Color(1, 1, 0.9f, 0.5f) })));
         }
 
-        // The layers under the turning picture are kept from its first frames on, and copied from then on. The round
-        // picture's place, even when turned by an eighth, is the square round its circle.
+        // The layers under the turning picture are kept from its first frames on, and copied from then on.
         for (var frame = 0; frame < 30; frame++)
         {
-            rays.Angle += 1.5f;
+            rays.Angle += 3;
             game.Step();
         }
 
         Assert.Empty(window.Differences);
         var drawn = window.LastDrawn.Sum(rectangle => rectangle.Width * rectangle.Height);
-        Assert.True(drawn > 0 && drawn < 600 * 600 * Half * Half * 1.1f, $"Drawn: {string.Join(", ", window.LastDrawn)}.");
+        Assert.True(drawn > 0 && drawn < 700 * 700 * Half * Half * 1.2f, $"Drawn: {string.Join(", ", window.LastDrawn)}.");
     }
 
     [Fact]
