@@ -107,9 +107,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         else if (parts is not null)
         {
             graphics.Flush();
-            foreach (var part in changed ?? [new SKRectI(0, 0, size.Width, size.Height)])
+            IReadOnlyList<SKRectI> shown = changed ?? [new SKRectI(0, 0, size.Width, size.Height)];
+            for (var i = 0; i < shown.Count; i++)
             {
-                parts.Show(part.Left, part.Top, part.Width, part.Height, size.Height);
+                parts.Show(shown[i].Left, shown[i].Top, shown[i].Width, shown[i].Height, size.Height);
             }
         }
         else

@@ -32,6 +32,20 @@ internal sealed class RedrawArea
 
     public void Clear() => rectangles.Clear();
 
+    /// <summary>Whether an edge of the area runs through a rectangle, so that it would be drawn in part.</summary>
+    public bool CutsThrough(SKRectI bounds)
+    {
+        foreach (var rectangle in rectangles)
+        {
+            if (rectangle.IntersectsWith(bounds) && !rectangle.Contains(bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Adds a rectangle, cut to the area that can be drawn.</summary>
     public void Add(SKRectI rectangle, SKRectI within)
     {

@@ -35,7 +35,7 @@ public sealed class Renderer
     private readonly List<SKRectI> drawn = [];
     private readonly UnderLayer under = new();
     private readonly List<SKRectI> shown = [];
-    private readonly SKPaint outlinePaint = new() { Color = OutlineColor, Style = SKPaintStyle.Stroke, StrokeWidth = OutlineWidth };
+    private readonly SKPaint outlinePaint = new() { Color = OutlineColor };
     private Matrix3x2 screenToDevice;
     private SKRectI device;
     private bool isLost = true;
@@ -103,12 +103,25 @@ public sealed class Renderer
         shown.AddRange(area.Rectangles);
         var pixels = area.Pixels;
         ChangedEverywhere = everywhere || pixels > WholeShare * device.Width * device.Height;
+        var wipes = !whole && !ChangedEverywhere && !area.IsEmpty;
         if (whole || ChangedEverywhere)
         {
             area.Clear();
             area.Add(device, device);
             shown.Clear();
             shown.Add(device);
+        }
+        else if (wipes)
+        {
+            // The last outlines' edges are drawn again apart: joined with what changed, they would make a frame drawn whole
+            // outline the whole screen at every frame after it. They are drawn first, and a shape that one cuts through
+            // is drawn whole over them.
+            foreach (var edge in outlined)
+            {
+                TakeInCutBy(edge);
+            }
+
+            TakeInShapes();
         }
 
         // Kept layers that fewer steps stand still over than do now are kept again, once that has lasted, so that a change
@@ -120,14 +133,13 @@ public sealed class Renderer
             under.Keep(canvas, device, still, steps.Take(still).Select(step => step.Graphic).OfType<Graphic>(), DrawStill);
         }
 
-        // The last outlines' edges are drawn again apart: joined with what changed, they would make a frame drawn whole
-        // outline the whole screen at every frame after it.
         drawn.Clear();
-        drawn.AddRange(area.Rectangles);
-        if (!area.IsEmpty && area.Pixels < device.Width * device.Height)
+        if (wipes)
         {
             drawn.AddRange(outlined);
         }
+
+        drawn.AddRange(area.Rectangles);
 
         foreach (var rectangle in drawn)
         {
@@ -289,12 +301,24 @@ public sealed class Renderer
     /// Widens the area to the whole of every shape, and of every turned or mirrored picture, that it cuts through. Where a clip
     /// crosses them those come out a shade different, or a pixel further, and the frame must look as if it had been drawn whole.
     /// </summary>
+    /// <summary>Adds to the area every shape, or turned or mirrored picture, that a rectangle drawn apart cuts through.</summary>
+    private void TakeInCutBy(SKRectI rectangle)
+    {
+        for (var i = under.Steps; i < steps.Count; i++)
+        {
+            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && bounds.IntersectsWith(rectangle) && !rectangle.Contains(bounds))
+            {
+                area.Add(bounds, device);
+            }
+        }
+    }
+
     private void TakeInShapes()
     {
         // What the kept lower layers hold is copied, not drawn again, and so comes out the same however it is cut.
         for (var i = under.Steps; i < steps.Count; i++)
         {
-            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && !bounds.IsEmpty && CutsThrough(bounds))
+            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && !bounds.IsEmpty && area.CutsThrough(bounds))
             {
                 area.Add(bounds, device);
 
@@ -302,19 +326,6 @@ public sealed class Renderer
                 i = under.Steps - 1;
             }
         }
-    }
-
-    private bool CutsThrough(SKRectI bounds)
-    {
-        foreach (var rectangle in area.Rectangles)
-        {
-            if (rectangle.IntersectsWith(bounds) && !rectangle.Contains(bounds))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void PlanUi(Node node, SKRectI clip, bool keeps)
@@ -466,18 +477,22 @@ public sealed class Renderer
             return;
         }
 
-        // The outline is drawn over the frame, inside the rectangle's edges, and they are drawn again with the next frame
-        // that draws anything.
-        canvas.Save();
-        canvas.ResetMatrix();
+        // The outline is drawn over the frame, on the rectangle's edges inside it, and they are drawn again with the next
+        // frame that draws anything.
         foreach (var rectangle in shown)
         {
-            canvas.DrawRect(SKRect.Inflate(rectangle, -OutlineWidth / 2, -OutlineWidth / 2), outlinePaint);
             var (left, top, right, bottom) = (rectangle.Left, rectangle.Top, rectangle.Right, rectangle.Bottom);
             AddEdge(new SKRectI(left, top, right, top + OutlineWidth), rectangle);
             AddEdge(new SKRectI(left, bottom - OutlineWidth, right, bottom), rectangle);
             AddEdge(new SKRectI(left, top, left + OutlineWidth, bottom), rectangle);
             AddEdge(new SKRectI(right - OutlineWidth, top, right, bottom), rectangle);
+        }
+
+        canvas.Save();
+        canvas.ResetMatrix();
+        foreach (var edge in outlined)
+        {
+            canvas.DrawRect(edge, outlinePaint);
         }
 
         canvas.Restore();

@@ -111,8 +111,9 @@ public sealed class RedrawTests
     [Fact]
     public void Outlines_of_what_was_drawn_are_wiped_by_the_next_change_without_drawing_their_insides_again()
     {
+        var compares = false;
         using var window = new RasterWindow();
-        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares: false) });
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares) });
         game.World.Renderer.OutlinesRedraws = true;
         Image block = null!;
         Image line = null!;
@@ -133,6 +134,37 @@ public sealed class RedrawTests
         }
 
         Assert.Empty(Drawn(game, window, () => { }));
+
+        // Without outlines, the next change wipes the last ones away.
+        game.World.Renderer.OutlinesRedraws = false;
+        compares = true;
+        Drawn(game, window, () => block.Color = Color.Black);
+        Assert.Empty(window.Differences);
+    }
+
+    [Theory]
+    [InlineData(440, 0)]
+    [InlineData(460, 50)]
+    [InlineData(470, -80)]
+    public void An_outline_wiped_across_a_turned_picture_leaves_it_as_if_drawn_whole(float blockX, float blockY)
+    {
+        var compares = false;
+        using var window = new RasterWindow();
+        using var game = TestGame.Start(new TestSetup(TestSetup.EmptyScene) { RunFrame = (world, seconds) => window.Frame(world, seconds, compares) });
+        Node turned = null!;
+        Image block = null!;
+        game.Add(new Node("canvas").With(new UiCanvas(order: 5)).With(
+            new Node("back").Stretched().With(new Image { Color = new Color(0.9f, 0.8f, 0.6f) }),
+            new Node("turned").Sized(600, 600).Turned(30).With(new Image { Color = new Color(0.1f, 0.4f, 0.2f) }).As(out turned),
+            new Node("block").Sized(60, 60).At(Anchor.Centre, blockX, blockY).With(new Image { Color = new Color(1, 0, 0) }, out block)));
+        game.Step(2);
+        game.World.Renderer.OutlinesRedraws = true;
+        Drawn(game, window, () => block.Color = new Color(0, 0, 1));
+
+        // The block's outline runs across the turned square, which then moves under it.
+        game.World.Renderer.OutlinesRedraws = false;
+        compares = true;
+        Drawn(game, window, () => (turned.AnchoredPosition, turned.Angle) = (turned.AnchoredPosition + new Vector2(160, 0), turned.Angle + 2));
         Assert.Empty(window.Differences);
     }
 
