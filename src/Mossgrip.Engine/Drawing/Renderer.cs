@@ -297,28 +297,28 @@ public sealed class Renderer
         painter.Canvas = canvas;
     }
 
-    /// <summary>
-    /// Widens the area to the whole of every shape, and of every turned or mirrored picture, that it cuts through. Where a clip
-    /// crosses them those come out a shade different, or a pixel further, and the frame must look as if it had been drawn whole.
-    /// </summary>
     /// <summary>Adds to the area every shape, or turned or mirrored picture, that a rectangle drawn apart cuts through.</summary>
     private void TakeInCutBy(SKRectI rectangle)
     {
         for (var i = under.Steps; i < steps.Count; i++)
         {
-            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && bounds.IntersectsWith(rectangle) && !rectangle.Contains(bounds))
+            if (steps[i] is { ShowsCuts: true, Bounds: var bounds } && bounds.IntersectsWith(rectangle) && !rectangle.Contains(bounds))
             {
                 area.Add(bounds, device);
             }
         }
     }
 
+    /// <summary>
+    /// Widens the area to the whole of every shape, and of every turned or mirrored picture, that it cuts through. Where a clip
+    /// crosses them those come out a shade different, or a pixel further, and the frame must look as if it had been drawn whole.
+    /// </summary>
     private void TakeInShapes()
     {
         // What the kept lower layers hold is copied, not drawn again, and so comes out the same however it is cut.
         for (var i = under.Steps; i < steps.Count; i++)
         {
-            if (steps[i] is { Graphic: { } graphic, Bounds: var bounds } && (graphic.ShowsCuts || steps[i].IsTurned) && !bounds.IsEmpty && area.CutsThrough(bounds))
+            if (steps[i] is { ShowsCuts: true, Bounds: var bounds } && area.CutsThrough(bounds))
             {
                 area.Add(bounds, device);
 
@@ -533,5 +533,9 @@ public sealed class Renderer
 
     /// <summary>A graphic to draw where it reaches into the rectangle being drawn, or the start or end of a clip.</summary>
     /// <param name="IsTurned">The graphic's space is turned or mirrored, so that its pictures are not drawn as upright rectangles.</param>
-    private readonly record struct Step(Graphic? Graphic, Node? Clip, SKRectI Bounds, bool InWorld, bool IsTurned);
+    private readonly record struct Step(Graphic? Graphic, Node? Clip, SKRectI Bounds, bool InWorld, bool IsTurned)
+    {
+        /// <summary>A clip across the graphic would change some of its pixels, so that it must be drawn whole.</summary>
+        public bool ShowsCuts => Graphic is not null && (Graphic.ShowsCuts || IsTurned) && !Bounds.IsEmpty;
+    }
 }
