@@ -4,8 +4,10 @@ namespace Mossgrip.Desktop;
 
 /// <summary>
 /// Draws through OpenGL. Where the driver can show part of the back buffer, the frames are drawn there and only what
-/// changed is shown, the buffer not being swapped; only while all of the screen changes at every frame is it swapped, which
-/// is quicker than copying the whole of it, and then the next frame is drawn whole. Elsewhere they are drawn into a texture of the window's size that
+/// changed is shown, the buffer not being swapped; only while all of the screen changes frame after frame is it swapped,
+/// which is quicker than copying the whole of it, and then the next frame is drawn whole. A single frame that changed
+/// everywhere is copied, so that the frames after it can still draw only what changes. Elsewhere they are drawn into a
+/// texture of the window's size that
 /// keeps its pixels from frame to frame, which is copied whole into the back buffer and swapped, since what the back
 /// buffer holds after a swap is undefined.
 /// </summary>
@@ -28,6 +30,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     /// <summary>The back buffer has been swapped, and holds nothing that can be kept.</summary>
     private bool isLost;
+
+    /// <summary>The last frame presented changed everywhere too.</summary>
+    private bool wasEverywhere;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* context, GRContext graphics)
     {
@@ -98,7 +103,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return;
         }
 
-        if (parts is not null && everywhere)
+        var swaps = everywhere && wasEverywhere;
+        wasEverywhere = everywhere;
+        if (parts is not null && swaps)
         {
             graphics.Flush();
             SDL_GL_SwapWindow(window);
