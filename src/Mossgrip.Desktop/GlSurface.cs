@@ -7,9 +7,8 @@ namespace Mossgrip.Desktop;
 /// changed is shown, the buffer not being swapped; only while all of the screen changes frame after frame is it swapped,
 /// which is quicker than copying the whole of it, and then the next frame is drawn whole. A single frame that changed
 /// everywhere is copied, so that the frames after it can still draw only what changes. Elsewhere they are drawn into a
-/// texture of the window's size that
-/// keeps its pixels from frame to frame, which is copied whole into the back buffer and swapped, since what the back
-/// buffer holds after a swap is undefined.
+/// texture of the window's size that keeps its pixels from frame to frame, which is copied whole into the back buffer and
+/// swapped, since what the back buffer holds after a swap is undefined.
 /// </summary>
 internal sealed unsafe class GlSurface : IWindowSurface
 {

@@ -120,17 +120,23 @@ public sealed partial class Node
 
     private Matrix4x4 LocalMatrix()
     {
+        // Turned about z, then x, then y, one axis at a time with the plain sine and cosine. The runtime's form for all three
+        // at once compiles its vector maths afresh when it optimises the caller, some 4 ms in whichever frame turns
+        // something first after that.
         var local = Matrix4x4.CreateScale(localScale);
-        if (localEuler is { X: 0, Y: 0, Z: not 0 })
+        if (localEuler.Z != 0)
         {
-            // Nearly every turn is about z alone. The general form's vector maths is compiled afresh when the runtime
-            // optimises its caller, some 4 ms in whichever frame turns something first after that.
             local *= Matrix4x4.CreateRotationZ(float.DegreesToRadians(localEuler.Z));
         }
-        else if (localEuler != default)
+
+        if (localEuler.X != 0)
         {
-            var radians = Vector3.DegreesToRadians(localEuler);
-            local *= Matrix4x4.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
+            local *= Matrix4x4.CreateRotationX(float.DegreesToRadians(localEuler.X));
+        }
+
+        if (localEuler.Y != 0)
+        {
+            local *= Matrix4x4.CreateRotationY(float.DegreesToRadians(localEuler.Y));
         }
 
         local.Translation = LocalPosition;
