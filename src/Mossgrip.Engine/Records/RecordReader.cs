@@ -48,12 +48,25 @@ internal static class RecordReader
     private static object ReadList(JsonElement json, Type type, Type element)
     {
         var items = json.EnumerateArray().Where(item => item.ValueKind != JsonValueKind.Null).ToList();
+        if (!type.IsArray)
+        {
+            // Made empty and filled, since a constructor with arguments is called through a stub that the runtime
+            // compiles afresh, half a millisecond in the frame that reads the record.
+            var list = (IList)Activator.CreateInstance(type)!;
+            foreach (var item in items)
+            {
+                list.Add(Read(item, element));
+            }
+
+            return list;
+        }
+
         var array = Array.CreateInstance(element, items.Count);
         for (var i = 0; i < items.Count; i++)
         {
             array.SetValue(Read(items[i], element), i);
         }
 
-        return type.IsArray ? array : (IList)Activator.CreateInstance(type, [array])!;
+        return array;
     }
 }
