@@ -20,13 +20,16 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     /// <summary>A half, and the little more that a halved picture can be stretched without going soft.</summary>
     private const float LargestSmallScale = 0.53f;
 
+    private const int NotAsked = -1;
+
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, PictureAsset> layered = [];
     private readonly Dictionary<string, SoundClip> sounds = [];
 
-    /// <summary>Layered pictures given out since the last frame ended, whose graphics may not be in the tree yet.</summary>
-    private readonly HashSet<PictureAsset> handedOut = [];
-    private bool isReleaseAsked;
+    /// <summary>Layered pictures given out in this frame or the last, by the frame, whose graphics may not be in the tree yet.</summary>
+    private readonly Dictionary<PictureAsset, int> handedOut = [];
+    private int framesToRelease = NotAsked;
+    private int frames;
     private volatile bool isShownSmall;
     private int pictureChanges;
 
@@ -103,7 +106,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     {
         var asset = LayeredAsset(name);
         asset.IsAwaited = false;
-        handedOut.Add(asset);
+        handedOut[asset] = frames;
         ReleaseUnused();
         return new LayeredPicture(asset);
     }
@@ -158,18 +161,29 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
         }
     }
 
-    /// <summary>At the end of this frame, frees the pixels of large pictures that no graphic holds.</summary>
-    public void ReleaseUnused() => isReleaseAsked = true;
+    /// <summary>
+    /// At the end of the next frame, frees the pixels of large pictures that no graphic holds. The frame that asks is
+    /// mostly one that puts a new screen up, and has enough to do: the freeing takes up to a millisecond.
+    /// </summary>
+    public void ReleaseUnused() => framesToRelease = 1;
 
     internal void ReleaseIfAsked(Node root)
     {
-        if (isReleaseAsked)
+        if (framesToRelease == 0)
         {
-            isReleaseAsked = false;
             Release(root);
         }
 
-        handedOut.Clear();
+        framesToRelease = Math.Max(NotAsked, framesToRelease - 1);
+        foreach (var (asset, frame) in handedOut)
+        {
+            if (frame < frames)
+            {
+                handedOut.Remove(asset);
+            }
+        }
+
+        frames++;
     }
 
     internal void ReleaseAll()
@@ -235,7 +249,7 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
             {
                 asset.IsAwaited = false;
             }
-            else if (!asset.IsAwaited && !handedOut.Contains(asset))
+            else if (!asset.IsAwaited && !handedOut.ContainsKey(asset))
             {
                 asset.Release();
             }

@@ -1,4 +1,5 @@
 using Mossgrip.Engine.Audio;
+using Mossgrip.Engine.Scenes;
 using SkiaSharp;
 
 namespace Mossgrip.Tests.Engine;
@@ -58,8 +59,27 @@ public sealed class ContentTests : IDisposable
         room.Destroy();
         game.World.Assets.ReleaseUnused();
         game.Step();
+        Assert.NotEqual(0, first.Handle);
+        game.Step();
         Assert.Equal(0, first.Handle);
         Assert.Equal(Blue, back.ReadPixels()[5, 5]);
+    }
+
+    [Fact]
+    public void A_scene_that_opens_frees_the_pixels_of_the_last_at_the_end_of_its_second_frame()
+    {
+        var scenes = new SceneCatalog([new("A", () => Assets.Layers("room").BuildSprites(Anchor.Centre)), new("B", () => new Node("b"))]);
+        using var game = TestGame.Start(new TestSetup("A") { Scenes = scenes, ContentFolder = content.Path });
+        var first = game.World.Scenes.Root.FindChildComponent<SpriteRenderer>("back")!.Sprite!.Image;
+        game.Step();
+
+        game.World.Scenes.LoadAsync("B");
+        game.Step();
+        Assert.Equal("B", game.World.Scenes.ActiveName);
+        Assert.NotEqual(0, first.Handle);
+
+        game.Step();
+        Assert.Equal(0, first.Handle);
     }
 
     [Fact]
@@ -75,7 +95,7 @@ public sealed class ContentTests : IDisposable
         var hall = Assets.Layers("hall").BuildSprites(Anchor.Centre);
         var back = hall.FindChildComponent<SpriteRenderer>("back")!.Sprite!;
         var fresh = back.Image;
-        game.Step();
+        game.Step(2);
 
         Assert.Equal(0, old.Handle);
         Assert.Same(fresh, back.Image);
