@@ -133,12 +133,12 @@ public sealed class World : IDisposable
 
     /// <summary>
     /// How long the world can be left before its next frame is due, when nothing on the screen is changing: until the
-    /// next routine or destruction is due, at once while a tween runs, something waits for a frame or a job is under way,
-    /// and never while a component has a frame callback, which may change anything at any frame.
+    /// next routine or destruction is due, at once while a tween runs, something (pictures to be freed too) waits for a
+    /// frame or a job is under way, and never while a component has a frame callback, which may change anything at any frame.
     /// </summary>
     public TimeSpan UntilDue()
     {
-        if (!posted.IsEmpty || awaitingFirstFrame.Count > 0 || HasBackgroundWork || Tweens.IsRunning || Scenes.IsLoading || Assets.IsLoading ||
+        if (!posted.IsEmpty || awaitingFirstFrame.Count > 0 || HasBackgroundWork || Tweens.IsRunning || Scenes.IsLoading || Assets.IsLoading || Assets.IsReleasePending ||
             Index.Overriding(Callback.Frame).Length > 0 || Index.Overriding(Callback.LateFrame).Length > 0 || Index.Overriding(Callback.Gui).Length > 0 ||
             (Input.IsAttended && Index.Overriding(Callback.AmbientFrame).Length > 0))
         {

@@ -165,7 +165,17 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     /// At the end of the next frame, frees the pixels of large pictures that no graphic holds. The frame that asks is
     /// mostly one that puts a new screen up, and has enough to do: the freeing takes up to a millisecond.
     /// </summary>
-    public void ReleaseUnused() => framesToRelease = 1;
+    public void ReleaseUnused()
+    {
+        // One already asked for is not put off: asked for at every frame, it would never come.
+        if (framesToRelease == NotAsked)
+        {
+            framesToRelease = 1;
+        }
+    }
+
+    /// <summary>Freeing has been asked for, and waits for the end of a frame to come.</summary>
+    internal bool IsReleasePending => framesToRelease != NotAsked;
 
     internal void ReleaseIfAsked(Node root)
     {

@@ -29,6 +29,20 @@ public sealed class ContentTests : IDisposable
 
     public void Dispose() => content.Dispose();
 
+    /// <summary>A layered picture of one red square layer.</summary>
+    private void WriteSquare(string name, int side, string layer) =>
+        content.Write($"{name}.svg", Open + $"""width="{side}" height="{side}"><rect inkscape:label="{layer}" width="{side}" height="{side}" fill="#f00"/></svg>""");
+
+    /// <summary>Shows the room, and gives the pixels of its back.</summary>
+    private static (Node Room, SKImage Back) ShowRoom(TestGame game)
+    {
+        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Centre));
+        return (room, room.FindChildComponent<SpriteRenderer>("back")!.Sprite!.Image);
+    }
+
+    /// <summary>Compares by reference only: on a failure the runtime would describe a freed picture, and crash.</summary>
+    private static void AssertKept(SKImage image, Sprite sprite) => Assert.True(ReferenceEquals(image, sprite.Image), "the picture was freed and read again");
+
     [Fact]
     public void A_layered_picture_becomes_cropped_sprites_listed_topmost_first_and_drawn_in_place()
     {
@@ -54,7 +68,7 @@ public sealed class ContentTests : IDisposable
 
         game.World.Assets.ReleaseUnused();
         game.Step();
-        Assert.Same(first, back.Image);
+        AssertKept(first, back);
 
         room.Destroy();
         game.World.Assets.ReleaseUnused();
@@ -63,6 +77,25 @@ public sealed class ContentTests : IDisposable
         game.Step();
         Assert.Equal(0, first.Handle);
         Assert.Equal(Blue, back.ReadPixels()[5, 5]);
+    }
+
+    [Fact]
+    public void Layered_pictures_asked_for_frame_after_frame_do_not_hold_off_freeing_the_old_ones()
+    {
+        WriteSquare("cat", 40, "fur");
+        using var game = TestGame.Bare(content.Path);
+        var (room, first) = ShowRoom(game);
+        game.Step(3);
+
+        room.Destroy();
+        game.World.Assets.ReleaseUnused();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            game.Add(Assets.Layers("cat").BuildSprites(Anchor.Centre));
+            game.Step();
+        }
+
+        Assert.Equal(0, first.Handle);
     }
 
     [Fact]
@@ -85,10 +118,9 @@ public sealed class ContentTests : IDisposable
     [Fact]
     public void A_layered_picture_put_in_the_place_of_another_frees_the_old_pixels_and_keeps_its_own()
     {
-        content.Write("hall.svg", Open + """width="300" height="300"><rect inkscape:label="back" width="300" height="300" fill="#f00"/></svg>""");
+        WriteSquare("hall", 300, "back");
         using var game = TestGame.Bare(content.Path);
-        var room = game.Add(Assets.Layers("room").BuildSprites(Anchor.Centre));
-        var old = room.FindChildComponent<SpriteRenderer>("back")!.Sprite!.Image;
+        var (room, old) = ShowRoom(game);
         game.Step();
 
         room.Destroy();
@@ -98,11 +130,11 @@ public sealed class ContentTests : IDisposable
         game.Step(2);
 
         Assert.Equal(0, old.Handle);
-        Assert.Same(fresh, back.Image);
+        AssertKept(fresh, back);
         game.Add(hall);
         game.World.Assets.ReleaseUnused();
-        game.Step();
-        Assert.Same(fresh, back.Image);
+        game.Step(2);
+        AssertKept(fresh, back);
         Assert.Equal(Red, back.ReadPixels()[5, 5]);
     }
 
