@@ -20,15 +20,13 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     /// <summary>A half, and the little more that a halved picture can be stretched without going soft.</summary>
     private const float LargestSmallScale = 0.53f;
 
-    private const int NotAsked = -1;
-
     private readonly Dictionary<string, Sprite> sprites = [];
     private readonly Dictionary<string, PictureAsset> layered = [];
     private readonly Dictionary<string, SoundClip> sounds = [];
 
     /// <summary>Layered pictures given out in this frame or the last, by the frame, whose graphics may not be in the tree yet.</summary>
     private readonly Dictionary<PictureAsset, int> handedOut = [];
-    private int framesToRelease = NotAsked;
+    private int? releaseAtFrame;
     private int frames;
     private volatile bool isShownSmall;
     private int pictureChanges;
@@ -165,26 +163,20 @@ public sealed class AssetLibrary(string folder, bool loadsAhead)
     /// At the end of the next frame, frees the pixels of large pictures that no graphic holds. The frame that asks is
     /// mostly one that puts a new screen up, and has enough to do: the freeing takes up to a millisecond.
     /// </summary>
-    public void ReleaseUnused()
-    {
-        // One already asked for is not put off: asked for at every frame, it would never come.
-        if (framesToRelease == NotAsked)
-        {
-            framesToRelease = 1;
-        }
-    }
+    /// <remarks>One already asked for is not put off: asked for at every frame, it would never come.</remarks>
+    public void ReleaseUnused() => releaseAtFrame ??= frames + 1;
 
     /// <summary>Freeing has been asked for, and waits for the end of a frame to come.</summary>
-    internal bool IsReleasePending => framesToRelease != NotAsked;
+    internal bool IsReleasePending => releaseAtFrame is not null;
 
     internal void ReleaseIfAsked(Node root)
     {
-        if (framesToRelease == 0)
+        if (releaseAtFrame == frames)
         {
+            releaseAtFrame = null;
             Release(root);
         }
 
-        framesToRelease = Math.Max(NotAsked, framesToRelease - 1);
         foreach (var (asset, frame) in handedOut)
         {
             if (frame < frames)
