@@ -4,14 +4,15 @@ namespace Mossgrip.Engine;
 /// The runtime sizes its young generation by the processor's cache, and on a large one lets garbage pile up to some 90 MB
 /// before it collects, which doubles what the game holds while a screen is read (some 20 MB of garbage around the few MB
 /// that it keeps). So a collection of the young generations follows once much has been allocated since the last one. It
-/// stops every thread for up to some 15 ms while a screen is read; a window that runs frames asks for it in the time
-/// between them, where it delays no frame, and meanwhile the frames and the readers between their steps collect only once
-/// far more has piled up. A frame at rest allocates nothing.
+/// stops every thread, for longer than a frame while a screen is being read; a window that runs frames asks for it in the
+/// time between them, where it delays no frame, and less often while a picture is being read, and meanwhile the frames
+/// and the readers between their steps collect only once far more has piled up. A frame at rest allocates nothing.
 /// </summary>
 public static class YoungGarbage
 {
     private const long Much = 8 << 20;
     private const long FarTooMuch = 4 * Much;
+    private const long MuchWhileReading = 2 * Much;
 
     /// <summary>Longer than a frame at the slowest pace that still counts as a window running frames.</summary>
     private const long BetweenFramesLapseMs = 250;
@@ -20,13 +21,32 @@ public static class YoungGarbage
     private static int collections = -1;
     private static long allocatedThen;
     private static long betweenFramesAt = long.MinValue / 2;
+    private static int readings;
 
-    /// <summary>For the time between a window's frames, when a pause delays nothing on the screen.</summary>
+    /// <summary>
+    /// For the time between a window's frames, when a pause delays nothing on the screen. While a picture is being read
+    /// it waits for twice as much: the documents being read are live, and a collection copies them all.
+    /// </summary>
     /// <param name="hasTime">The frame was short enough to leave time for a pause before the next is due.</param>
     public static void CollectBetweenFrames(bool hasTime)
     {
         Volatile.Write(ref betweenFramesAt, Environment.TickCount64);
-        CollectOver(hasTime ? Much : FarTooMuch);
+        CollectOver(!hasTime ? FarTooMuch : Volatile.Read(ref readings) == 0 ? Much : MuchWhileReading);
+    }
+
+    /// <summary>
+    /// Marks a picture as being read until disposed. A collection of the young generations while documents are being
+    /// read took 12 to 30 ms, one once they had become garbage 3 to 6 ms.
+    /// </summary>
+    internal static Reading BeginReading()
+    {
+        Interlocked.Increment(ref readings);
+        return default;
+    }
+
+    internal readonly struct Reading : IDisposable
+    {
+        public void Dispose() => Interlocked.Decrement(ref readings);
     }
 
     /// <summary>For a frame, or a reader between its steps.</summary>
