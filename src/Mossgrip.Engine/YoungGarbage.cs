@@ -35,18 +35,20 @@ public static class YoungGarbage
     }
 
     /// <summary>
-    /// Marks a picture as being read until disposed. A collection of the young generations while documents are being
-    /// read took 12 to 30 ms, one once they had become garbage 3 to 6 ms.
+    /// Reads a picture, counting it as being read meanwhile. A collection of the young generations while documents are
+    /// being read took 12 to 30 ms, one once they had become garbage 3 to 6 ms.
     /// </summary>
-    internal static Reading BeginReading()
+    internal static T WhileReading<T>(Func<T> read)
     {
         Interlocked.Increment(ref readings);
-        return default;
-    }
-
-    internal readonly struct Reading : IDisposable
-    {
-        public void Dispose() => Interlocked.Decrement(ref readings);
+        try
+        {
+            return read();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref readings);
+        }
     }
 
     /// <summary>For a frame, or a reader between its steps.</summary>

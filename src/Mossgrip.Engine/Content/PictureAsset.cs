@@ -57,7 +57,7 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
 
     /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
     /// <returns>The reading, where there is one.</returns>
-    public Task? Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => Read(LayerDetail.FullOnPairs)) : null;
+    public Task? Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => YoungGarbage.WhileReading(() => read(LayerDetail.FullOnPairs))) : null;
 
     public void LoadInBackground()
     {
@@ -85,12 +85,7 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
     private PictureLayer ReadToShow()
     {
         isHalved = halves();
-        return Named(name, () => Read(isHalved ? LayerDetail.Half : LayerDetail.Full));
-    }
-
-    private PictureLayer Read(LayerDetail detail)
-    {
-        using var reading = YoungGarbage.BeginReading();
-        return read(detail);
+        var detail = isHalved ? LayerDetail.Half : LayerDetail.Full;
+        return Named(name, () => YoungGarbage.WhileReading(() => read(detail)));
     }
 }
