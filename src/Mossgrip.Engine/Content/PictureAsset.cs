@@ -8,8 +8,12 @@ namespace Mossgrip.Engine.Content;
 /// <param name="halves">Asked when the picture is about to be read: whether half its width and height is all that will be seen of it.</param>
 internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> read, Func<bool> halves)
 {
-    /// <summary>A large picture needs some megabytes while it is being read, so only so many are read at once.</summary>
-    private const int MostAtOnce = 3;
+    /// <summary>
+    /// A large picture needs some megabytes while it is being read, so only so many are read at once. At the start, with
+    /// three, the documents being read took the program's high-water mark to some 300 MB; two keep it some 20 MB lower,
+    /// for a map on screen some 0.1 s later.
+    /// </summary>
+    private const int MostAtOnce = 2;
 
     private static readonly TaskFactory Loaders = new(new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, MostAtOnce).ConcurrentScheduler);
 
