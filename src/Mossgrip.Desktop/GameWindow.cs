@@ -165,7 +165,8 @@ public sealed unsafe class GameWindow : IDisposable
         var drawn = world.Frame(seconds, canvas, keepsLastFrame: !isNew && !isExposed);
         if (canvas is not null && drawn.Count > 0)
         {
-            surface.Present(drawn, world.Renderer.ChangedEverywhere);
+            // The bars round the screen are new too, or were lost with the rest: then all of the window is shown.
+            surface.Present(isNew || isExposed ? null : drawn, world.Renderer.ChangedEverywhere);
             isExposed = false;
         }
 

@@ -78,6 +78,15 @@ internal sealed unsafe class GlSurface : IWindowSurface
         (isNew, isLost) = (isResized || isLost, false);
         if (isResized)
         {
+            if (parts is not null && frame is not null)
+            {
+                // A driver that shows parts of the back buffer may learn of a new size only at a swap, and until then
+                // keeps a buffer of the old one, which rectangles of the new size overrun: under Mesa's software
+                // renderer that was an X error, which ends the program. The swap shows the last frame again.
+                graphics.Flush();
+                SDL_GL_SwapWindow(window);
+            }
+
             size = (width, height);
             graphics.SetResourceCacheLimit(TextureBudget * Math.Max(width * height, Screen.Width * Screen.Height / 4));
             if (frame != screen)
