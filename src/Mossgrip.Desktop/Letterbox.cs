@@ -27,10 +27,11 @@ public readonly record struct Letterbox(float Width, float Height)
 
         // Clipped to whole pixels first: a pixel that the screen's edge only crosses was filled over the bar's colour when
         // the screen was drawn whole, and over the screen's own when only the part round it was.
-        var far = Vector2.Round(Corner + Screen.Size * Scale);
-        canvas.ClipRect(new SKRect(Corner.X, Corner.Y, far.X, far.Y));
-        canvas.Translate(Corner.X, Corner.Y);
-        canvas.Scale(Scale);
+        var (corner, scale) = (Corner, Scale);
+        var far = Vector2.Round(corner + Screen.Size * scale);
+        canvas.ClipRect(new SKRect(corner.X, corner.Y, far.X, far.Y));
+        canvas.Translate(corner.X, corner.Y);
+        canvas.Scale(scale);
         canvas.ClipRect(new SKRect(0, 0, Screen.Width, Screen.Height));
     }
 }

@@ -61,7 +61,7 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
 
     /// <summary>Reads a halved picture again at its full size; the half goes on being shown until then.</summary>
     /// <returns>The reading, where there is one.</returns>
-    public Task? Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => YoungGarbage.WhileReading(() => read(LayerDetail.FullOnPairs))) : null;
+    public Task? Sharpen() => sharper ??= isHalved ? Loaders.StartNew(() => Read(LayerDetail.FullOnPairs)) : null;
 
     public void LoadInBackground()
     {
@@ -90,6 +90,8 @@ internal sealed class PictureAsset(string name, Func<LayerDetail, PictureLayer> 
     {
         isHalved = halves();
         var detail = isHalved ? LayerDetail.Half : LayerDetail.Full;
-        return Named(name, () => YoungGarbage.WhileReading(() => read(detail)));
+        return Named(name, () => Read(detail));
     }
+
+    private PictureLayer Read(LayerDetail detail) => YoungGarbage.WhileReading(() => read(detail));
 }
